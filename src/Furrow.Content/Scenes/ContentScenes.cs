@@ -1,0 +1,14 @@
+using Furrow.Engine.Scene;
+
+namespace Furrow.Content.Scenes;
+
+/// <summary>Every scene of the game, by name and build index.</summary>
+public static class ContentScenes
+{
+    public const string Boot = "boot";
+
+    public static void Register(SceneRegistry registry)
+    {
+        registry.Add(Boot, 0, BootScene.Build);
+    }
+}

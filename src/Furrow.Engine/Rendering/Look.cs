@@ -1,0 +1,23 @@
+using System.Numerics;
+using Furrow.Engine.Scene;
+
+namespace Furrow.Engine.Rendering;
+
+public enum Shape { Box, Cylinder, Sphere, Plane, Capsule, Cone }
+
+/// <summary>How an object is drawn: a simple shape of a size and colour, centred at an offset.</summary>
+public sealed class Look : Component
+{
+    public Shape Shape { get; set; } = Shape.Box;
+    public Vector3 Size { get; set; } = Vector3.One;
+    public Vector3 Offset { get; set; }
+    public Rgba Color { get; set; } = Rgba.White;
+
+    /// <summary>The renderer's enabled flag; a hidden look keeps its object's calls.</summary>
+    public bool Visible { get; set; } = true;
+
+    protected override void OnCreate() => Owner.Runtime.Looks.Add(this);
+    protected override void OnDestroy() => Owner.Runtime.Looks.Remove(this);
+
+    public bool IsDrawn => Visible && IsActiveAndEnabled && Color.A > 0.001f;
+}
