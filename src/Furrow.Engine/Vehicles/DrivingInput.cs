@@ -1,0 +1,48 @@
+using Furrow.Engine.Input;
+
+namespace Furrow.Engine.Vehicles;
+
+/// <summary>
+/// What the on-screen driving controls report (pedals, wheel, steer buttons). The player's vehicle reads it
+/// each physics step; the keyboard and the device tilt are folded in when the steer is resolved.
+/// </summary>
+public static class DrivingInput
+{
+    /// <summary>Gas pedal, 0..1.</summary>
+    public static float Gas { get; set; }
+
+    /// <summary>Brake pedal, 0..1; held at a standstill it backs the vehicle up.</summary>
+    public static float Brake { get; set; }
+
+    /// <summary>On-screen wheel, -1 full left .. 1 full right.</summary>
+    public static float Wheel { get; set; }
+
+    public static bool SteerLeft { get; set; }
+    public static bool SteerRight { get; set; }
+    public static bool Handbrake { get; set; }
+
+    /// <summary>Steering by the scheme the global flags choose; held arrow keys win over it.</summary>
+    public static float ResolveSteer(InputState? input)
+    {
+        float keys = input?.Horizontal ?? 0f;
+        if (keys != 0f) return keys;
+        if (DrivingSettings.UseSteeringWheel) return Math.Clamp(Wheel, -1f, 1f);
+        if (DrivingSettings.UseTilt) return Math.Clamp(input?.Tilt ?? 0f, -1f, 1f);
+        return (SteerRight ? 1f : 0f) - (SteerLeft ? 1f : 0f);
+    }
+
+    public static float ResolveGas(InputState? input) =>
+        Math.Max(Math.Clamp(Gas, 0f, 1f), input is not null && (input.IsHeld(Key.Up) || input.IsHeld(Key.W)) ? 1f : 0f);
+
+    public static float ResolveBrake(InputState? input) =>
+        Math.Max(Math.Clamp(Brake, 0f, 1f), input is not null && (input.IsHeld(Key.Down) || input.IsHeld(Key.S)) ? 1f : 0f);
+
+    public static bool ResolveHandbrake(InputState? input) => Handbrake || (input?.IsHeld(Key.Space) ?? false);
+
+    /// <summary>Lets go of every control.</summary>
+    public static void Release()
+    {
+        Gas = Brake = Wheel = 0f;
+        SteerLeft = SteerRight = Handbrake = false;
+    }
+}
