@@ -1,0 +1,120 @@
+using System.Numerics;
+using Furrow.Engine.Scene;
+using Furrow.Engine.UI;
+
+namespace Furrow.Engine.Tests;
+
+public class UiRoutingTests
+{
+    private static SceneObject Canvas(string name, int order)
+    {
+        var obj = new SceneObject(name);
+        obj.AddComponent<Canvas>(c => c.SortOrder = order);
+        return obj;
+    }
+
+    private static Button Button(SceneObject parent, string name, List<string> clicks)
+    {
+        var obj = new SceneObject(name, parent);
+        obj.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200, 80));
+        var b = obj.AddComponent<Button>();
+        b.OnClick(() => clicks.Add(name + "1")).OnClick(() => clicks.Add(name + "2"));
+        return b;
+    }
+
+    [Fact]
+    public void A_click_runs_the_handlers_in_order()
+    {
+        var clicks = new List<string>();
+        var host = TestScenes.Host(() => Button(Canvas("c", 0), "go", clicks));
+        host.Click("go");
+        Assert.Equal(new[] { "go1", "go2" }, clicks);
+    }
+
+    [Fact]
+    public void A_modal_panel_on_a_higher_canvas_blocks_the_button_beneath()
+    {
+        var clicks = new List<string>();
+        SceneObject modal = null!;
+        var host = TestScenes.Host(() =>
+        {
+            Button(Canvas("low", 0), "go", clicks);
+            modal = Canvas("modal", 10);
+            new SceneObject("dim", modal).AddComponent<Image>().Owner.Rect.Fill();
+        });
+        Assert.Throws<InvalidOperationException>(() => host.Click("go"));
+        modal.GetComponent<Canvas>()!.Enabled = false;
+        host.Click("go");
+        Assert.Equal(2, clicks.Count);
+    }
+
+    [Fact]
+    public void A_button_not_interactable_or_on_a_hidden_canvas_does_not_click()
+    {
+        var clicks = new List<string>();
+        Button b = null!;
+        var host = TestScenes.Host(() => b = Button(Canvas("c", 0), "go", clicks));
+        b.Interactable = false;
+        Assert.False(host.CanClick("go"));
+        host.Runtime.Ui.ClickAt(b.ScreenArea.Centre);
+        b.Interactable = true;
+        b.Canvas!.Enabled = false;
+        Assert.False(host.CanClick("go"));
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
+    public void A_press_released_off_the_button_does_not_click()
+    {
+        var clicks = new List<string>();
+        Button b = null!;
+        var host = TestScenes.Host(() => b = Button(Canvas("c", 0), "go", clicks));
+        host.PointerDown(b.ScreenArea.Centre);
+        host.Step();
+        host.PointerUp(new Vector2(5, 5));
+        host.Step();
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
+    public void A_slider_notifies_only_when_its_value_changes()
+    {
+        var values = new List<float>();
+        Slider s = null!;
+        TestScenes.Host(() => s = new SceneObject("s", Canvas("c", 0)).AddComponent<Slider>());
+        s.OnValueChanged(values.Add);
+        s.Value = 0.5f;
+        s.Value = 0.5f;
+        s.Value = 3f;
+        Assert.Equal(new[] { 0.5f, 1f }, values);
+    }
+
+    [Fact]
+    public void Layout_scales_from_the_reference_resolution_to_the_window()
+    {
+        Button b = null!;
+        var host = TestScenes.Host(() => b = Button(Canvas("c", 0), "go", new List<string>()));
+        host.Runtime.Screen.Resize(2560, 1440);
+        var area = b.ScreenArea;
+        Assert.Equal(new Vector2(1280, 720), area.Centre);
+        Assert.Equal(400, area.Width, 3);
+    }
+
+    [Fact]
+    public void A_text_field_keeps_to_its_limit_and_accepted_characters()
+    {
+        TextField f = null!;
+        var host = TestScenes.Host(() =>
+        {
+            var obj = new SceneObject("name", Canvas("c", 0));
+            obj.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300, 60));
+            f = obj.AddComponent<TextField>(t => { t.CharacterLimit = 5; t.Accepts = char.IsLetter; });
+        });
+        host.PointerDown(f.ScreenArea.Centre);
+        host.PointerUp(f.ScreenArea.Centre);
+        host.Step();
+        host.Runtime.Input.Type("ab1cdefg");
+        host.Step();
+        Assert.Equal("abcde", f.Text);
+    }
+}
