@@ -1,3 +1,4 @@
+using Furrow.Content.Scenes.Level;
 using Furrow.Engine.Scene;
 
 namespace Furrow.Content.Scenes;
@@ -10,5 +11,6 @@ public static class ContentScenes
     public static void Register(SceneRegistry registry)
     {
         registry.Add(Boot, 0, BootScene.Build);
+        registry.Add(LevelScene.Name, 2, LevelScene.Build);
     }
 }
