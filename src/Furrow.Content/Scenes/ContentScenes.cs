@@ -1,4 +1,5 @@
 using Furrow.Content.Scenes.Level;
+using Furrow.Content.Scenes.Menu;
 using Furrow.Engine.Scene;
 
 namespace Furrow.Content.Scenes;
@@ -11,6 +12,7 @@ public static class ContentScenes
     public static void Register(SceneRegistry registry)
     {
         registry.Add(Boot, 0, BootScene.Build);
+        registry.Add(MenuScene.Name, MenuScene.BuildIndex, MenuScene.Build);
         registry.Add(LevelScene.Name, 2, LevelScene.Build);
     }
 }

@@ -1,0 +1,6 @@
+namespace Furrow.Content.Scenes.Menu;
+
+public static class LevelSelectContent
+{
+    public static void Build(MenuParts parts) { }
+}
