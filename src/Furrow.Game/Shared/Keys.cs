@@ -1,0 +1,36 @@
+namespace Furrow.Game.Shared;
+
+/// <summary>Keys of the persisted record that more than one part of the game reads or writes.</summary>
+public static class Keys
+{
+    /// <summary>The chosen story 1, 2 or 3; 0 before the first choice.</summary>
+    public const string Story = "story";
+
+    /// <summary>The coin balance; missing until the first launch's gift.</summary>
+    public const string Score = "score";
+
+    /// <summary>The tractor model driven in the levels: 0, 1 or 2.</summary>
+    public const string Tractor = "tractor";
+
+    /// <summary>The level number last picked on the level list.</summary>
+    public const string LevelCompletCounter = "LevelCompletCounter";
+
+    /// <summary>0 sound on (the default), 1 off.</summary>
+    public const string SoundOnOff = "SoundOnOff";
+
+    /// <summary>Master volume 0..1; a missing key counts as 1.</summary>
+    public const string Volume = "volume112";
+
+    /// <summary>Total game seconds played in all runs.</summary>
+    public const string UserTime = "user_time";
+
+    /// <summary>The level to play next in stories 1, 2 and 3.</summary>
+    public const string LevelNumber = "LevelNumber";
+    public const string LevelNumber1 = "LevelNumber1";
+    public const string LevelNumber2 = "LevelNumber2";
+
+    /// <summary>The highest unlocked level of stories 1, 2 and 3.</summary>
+    public const string LockNumb = "lockNumb";
+    public const string LockNumb1 = "lockNumb1";
+    public const string LockNumb2 = "lockNumb2";
+}
