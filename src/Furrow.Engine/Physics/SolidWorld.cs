@@ -3,6 +3,7 @@ using Jitter2;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace Furrow.Engine.Physics;
 
@@ -44,7 +45,7 @@ internal sealed class SolidWorld : IDisposable
 
     internal void RegisterShape(RigidBodyShape shape, object owner) => _shapeOwners[shape.ShapeId] = owner;
     internal void UnregisterShape(RigidBodyShape shape) => _shapeOwners.Remove(shape.ShapeId);
-    internal void RemoveBody(RigidBody body) => _world.Remove(body);
+    internal void RemoveBody(JBody body) => _world.Remove(body);
 
     /// <summary>Advances the world and appends the contacts that began in it.</summary>
     public void Step(float dt, List<SolidContact> begun)
@@ -54,7 +55,7 @@ internal sealed class SolidWorld : IDisposable
         begun.AddRange(_begun);
     }
 
-    private void OnBegin(RigidBody self, Arbiter arbiter)
+    private void OnBegin(JBody self, Arbiter arbiter)
     {
         // Both bodies hear about the same pair; the first one speaks for it.
         if (arbiter.Body1 != self) return;
@@ -65,7 +66,7 @@ internal sealed class SolidWorld : IDisposable
     }
 
     /// <summary>A vehicle or walker sets its own speed each step; ground friction would only fight it.</summary>
-    private static bool IsOwnTractionOnScenery(RigidBody a, RigidBody b) =>
+    private static bool IsOwnTractionOnScenery(JBody a, JBody b) =>
         (SolidBody.HasOwnTraction(a) && b.MotionType == MotionType.Static) ||
         (SolidBody.HasOwnTraction(b) && a.MotionType == MotionType.Static);
 
@@ -82,19 +83,19 @@ internal sealed class SolidBody
     private float _mass = 1f;
     private bool _removed;
 
-    internal SolidBody(SolidWorld world, RigidBody body)
+    internal SolidBody(SolidWorld world, JBody body)
     {
         _world = world;
         Body = body;
         body.Tag = this;
     }
 
-    internal RigidBody Body { get; }
+    internal JBody Body { get; }
 
     /// <summary>Set by vehicles and walkers: contacts with scenery carry no friction.</summary>
     public bool OwnTraction { get; set; }
 
-    internal static bool HasOwnTraction(RigidBody body) => body.Tag is SolidBody { OwnTraction: true };
+    internal static bool HasOwnTraction(JBody body) => body.Tag is SolidBody { OwnTraction: true };
 
     public BodyMotion Motion
     {

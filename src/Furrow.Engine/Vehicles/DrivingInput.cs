@@ -8,18 +8,22 @@ namespace Furrow.Engine.Vehicles;
 /// </summary>
 public static class DrivingInput
 {
+    // Plain fields so that a test host can put them back as a fresh process has them.
+    private static float _gas, _brake, _wheel;
+    private static bool _steerLeft, _steerRight, _handbrake;
+
     /// <summary>Gas pedal, 0..1.</summary>
-    public static float Gas { get; set; }
+    public static float Gas { get => _gas; set => _gas = value; }
 
     /// <summary>Brake pedal, 0..1; held at a standstill it backs the vehicle up.</summary>
-    public static float Brake { get; set; }
+    public static float Brake { get => _brake; set => _brake = value; }
 
     /// <summary>On-screen wheel, -1 full left .. 1 full right.</summary>
-    public static float Wheel { get; set; }
+    public static float Wheel { get => _wheel; set => _wheel = value; }
 
-    public static bool SteerLeft { get; set; }
-    public static bool SteerRight { get; set; }
-    public static bool Handbrake { get; set; }
+    public static bool SteerLeft { get => _steerLeft; set => _steerLeft = value; }
+    public static bool SteerRight { get => _steerRight; set => _steerRight = value; }
+    public static bool Handbrake { get => _handbrake; set => _handbrake = value; }
 
     /// <summary>Steering by the scheme the global flags choose; held arrow keys win over it.</summary>
     public static float ResolveSteer(InputState? input)

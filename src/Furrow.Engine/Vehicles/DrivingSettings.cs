@@ -6,23 +6,18 @@ namespace Furrow.Engine.Vehicles;
 /// </summary>
 public static class DrivingSettings
 {
+    private static int _behaviourType = VehicleTuning.CustomType;
+    private static bool _useSteeringWheel;
+    private static bool _useTilt;
+
     /// <summary>The global behaviour type: 2 semi-arcade, 5 custom.</summary>
-    public static int BehaviourType { get; set; } = VehicleTuning.CustomType;
+    public static int BehaviourType { get => _behaviourType; set => _behaviourType = value; }
 
     /// <summary>Steer with the on-screen wheel.</summary>
-    public static bool UseSteeringWheel { get; set; }
+    public static bool UseSteeringWheel { get => _useSteeringWheel; set => _useSteeringWheel = value; }
 
     /// <summary>Steer by tilting the device; with both flags clear the on-screen buttons steer.</summary>
-    public static bool UseTilt { get; set; }
+    public static bool UseTilt { get => _useTilt; set => _useTilt = value; }
 
     public static VehicleTuning Tuning => VehicleTuning.ForType(BehaviourType);
-
-    /// <summary>Back to the launch defaults, for tests that start a fresh "process".</summary>
-    public static void ResetToDefaults()
-    {
-        BehaviourType = VehicleTuning.CustomType;
-        UseSteeringWheel = false;
-        UseTilt = false;
-        DrivingInput.Release();
-    }
 }

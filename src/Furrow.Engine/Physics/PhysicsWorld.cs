@@ -1,0 +1,331 @@
+using System.Numerics;
+using System.Reflection;
+using Furrow.Engine.Scene;
+
+namespace Furrow.Engine.Physics;
+
+/// <summary>
+/// The physics of one runtime, stepped at the fixed step after the components' own fixed-step calls.
+/// Solid boxes go to the solid world; every box also sits in the overlap layer, whose trigger reports and
+/// the solid world's new contacts are handed to the components once the step is done.
+/// </summary>
+public sealed class PhysicsWorld : IEngineSystem, IDisposable
+{
+    private static readonly Dictionary<Type, bool> StayListeners = new();
+    private readonly Runtime _runtime;
+    private readonly OverlapLayer _overlaps = new();
+    private readonly SolidWorld _solids = new();
+    private readonly List<BoxCollider> _colliders = new();
+    private readonly List<RigidBody> _bodies = new();
+    private readonly List<OverlapEvent> _events = new();
+    private readonly List<SolidContact> _contacts = new();
+    private readonly Action<Component> _enter, _stay, _exit, _collide;
+    private Component _other = null!;
+
+    private PhysicsWorld(Runtime runtime)
+    {
+        _runtime = runtime;
+        _overlaps.WantsStay = (a, b) => HasStayListener((BoxCollider)a.Owner) || HasStayListener((BoxCollider)b.Owner);
+        _enter = c => c.DeliverTriggerEnter(_other);
+        _stay = c => c.DeliverTriggerStay(_other);
+        _exit = c => c.DeliverTriggerExit(_other);
+        _collide = c => c.DeliverCollisionEnter(_other);
+    }
+
+    /// <summary>The physics of a runtime, made and registered with it on first use.</summary>
+    public static PhysicsWorld Of(Runtime runtime)
+    {
+        var world = runtime.System<PhysicsWorld>();
+        if (world is not null) return world;
+        world = new PhysicsWorld(runtime);
+        runtime.AddSystem(world);
+        return world;
+    }
+
+    public long StepCount { get; private set; }
+    public int ColliderCount => _colliders.Count;
+    public int BodyCount => _bodies.Count;
+
+    void IEngineSystem.FixedStep(float step) => Step(step);
+
+    /// <summary>One physics step of <paramref name="dt"/> seconds.</summary>
+    public void Step(float dt)
+    {
+        StepCount++;
+        foreach (var body in _bodies) PushPose(body, dt);
+        _contacts.Clear();
+        _solids.Step(dt, _contacts);
+        foreach (var body in _bodies) PullPose(body);
+        foreach (var collider in _colliders) RefreshBox(collider);
+        _events.Clear();
+        _overlaps.Step(_events);
+        foreach (var e in _events) DispatchOverlap(e);
+        foreach (var contact in _contacts) DispatchContact(contact);
+    }
+
+    internal void AddBody(RigidBody body)
+    {
+        if (body.Registered) return;
+        body.Registered = true;
+        body.Solid = _solids.CreateBody(Motion(body.Kind));
+        body.Solid.Position = body.Transform.Position;
+        body.Solid.Rotation = body.Transform.Rotation;
+        body.LastPosition = body.Transform.Position;
+        body.LastRotation = body.Transform.Rotation;
+        body.ApplySettings();
+        _bodies.Add(body);
+        ReattachUnder(body.Owner);
+    }
+
+    internal void RemoveBody(RigidBody body)
+    {
+        if (!body.Registered) return;
+        body.Registered = false;
+        foreach (var collider in body.Colliders.ToArray()) Detach(collider);
+        body.Solid!.Remove();
+        body.Solid = null;
+        _bodies.Remove(body);
+        ReattachUnder(body.Owner);
+    }
+
+    internal void BodyChanged(RigidBody body)
+    {
+        body.Solid!.Motion = Motion(body.Kind);
+        foreach (var collider in body.Colliders.ToArray())
+        {
+            Detach(collider);
+            Attach(collider);
+        }
+    }
+
+    internal void AddCollider(BoxCollider collider)
+    {
+        if (collider.Registered) return;
+        collider.Registered = true;
+        _colliders.Add(collider);
+        Attach(collider);
+    }
+
+    internal void RemoveCollider(BoxCollider collider)
+    {
+        if (!collider.Registered) return;
+        collider.Registered = false;
+        Detach(collider);
+        _colliders.Remove(collider);
+    }
+
+    internal void ColliderChanged(BoxCollider collider)
+    {
+        Detach(collider);
+        Attach(collider);
+    }
+
+    private void Attach(BoxCollider collider)
+    {
+        var body = NearestBody(collider.Owner);
+        var box = collider.WorldBox();
+        var proxy = collider.Proxy;
+        proxy.IsTrigger = collider.IsTrigger;
+        proxy.SetBox(box);
+        collider.LastWorld = collider.Transform.WorldMatrix;
+        if (body is not null)
+        {
+            collider.Body = body;
+            body.Colliders.Add(collider);
+            body.ShapesDirty = true;
+            proxy.IsMoving = body.Kind != BodyKind.Static;
+            proxy.Group = body.Id;
+        }
+        else
+        {
+            proxy.IsMoving = false;
+            proxy.Group = 0;
+            if (!collider.IsTrigger) collider.StaticSolid = MakeStaticSolid(collider, box);
+        }
+        _overlaps.Add(proxy);
+    }
+
+    private void Detach(BoxCollider collider)
+    {
+        _overlaps.Remove(collider.Proxy);
+        if (collider.Body is { } body)
+        {
+            body.Colliders.Remove(collider);
+            body.ShapesDirty = true;
+            collider.Body = null;
+        }
+        collider.StaticSolid?.Remove();
+        collider.StaticSolid = null;
+    }
+
+    /// <summary>A body arrived or left: the colliders below it may now belong to another body.</summary>
+    private void ReattachUnder(SceneObject root)
+    {
+        foreach (var collider in _colliders.ToArray())
+        {
+            if (!IsUnder(collider.Owner, root)) continue;
+            Detach(collider);
+            Attach(collider);
+        }
+    }
+
+    private static bool IsUnder(SceneObject obj, SceneObject root)
+    {
+        for (var o = obj; o is not null; o = o.Parent)
+            if (o == root) return true;
+        return false;
+    }
+
+    private static RigidBody? NearestBody(SceneObject obj)
+    {
+        for (var o = obj; o is not null; o = o.Parent)
+            foreach (var c in o.Components)
+                if (c is RigidBody { Registered: true } body) return body;
+        return null;
+    }
+
+    private SolidBody MakeStaticSolid(BoxCollider owner, in OrientedBox box)
+    {
+        var solid = _solids.CreateBody(BodyMotion.Static);
+        solid.Position = box.Center;
+        solid.Rotation = box.Rotation;
+        solid.Friction = 0.6f;
+        solid.AddBox(owner, Vector3.Zero, Quaternion.Identity, box.Half * 2f);
+        return solid;
+    }
+
+    /// <summary>Before the step: new boxes, poses the game set on the transform, kinematic targets.</summary>
+    private static void PushPose(RigidBody body, float dt)
+    {
+        var solid = body.Solid!;
+        if (body.ShapesDirty) RebuildShapes(body);
+        var position = body.Transform.Position;
+        var rotation = body.Transform.Rotation;
+        bool moved = position != body.LastPosition;
+        bool turned = rotation != body.LastRotation;
+        if (body.Kind == BodyKind.Kinematic)
+        {
+            solid.Velocity = moved ? (position - solid.Position) / dt : Vector3.Zero;
+            if (turned) solid.Rotation = rotation;
+            return;
+        }
+        if (moved) solid.Position = position;
+        if (turned) solid.Rotation = rotation;
+    }
+
+    /// <summary>After the step: a moving body's pose goes back to its transform.</summary>
+    private static void PullPose(RigidBody body)
+    {
+        if (body.Kind == BodyKind.Dynamic)
+        {
+            body.Transform.Position = body.Solid!.Position;
+            body.Transform.Rotation = body.Solid.Rotation;
+        }
+        body.LastPosition = body.Transform.Position;
+        body.LastRotation = body.Transform.Rotation;
+    }
+
+    private static void RebuildShapes(RigidBody body)
+    {
+        body.ShapesDirty = false;
+        var solid = body.Solid!;
+        solid.ClearBoxes();
+        var inverse = Quaternion.Inverse(body.Transform.Rotation);
+        var origin = body.Transform.Position;
+        foreach (var collider in body.Colliders)
+        {
+            if (collider.IsTrigger) continue;
+            var box = collider.WorldBox();
+            solid.AddBox(collider, Vector3.Transform(box.Center - origin, inverse), Quaternion.Normalize(inverse * box.Rotation), box.Half * 2f);
+        }
+    }
+
+    private void RefreshBox(BoxCollider collider)
+    {
+        var world = collider.Transform.WorldMatrix;
+        if (world == collider.LastWorld) return;
+        collider.LastWorld = world;
+        var box = collider.WorldBox();
+        collider.Proxy.SetBox(box);
+        _overlaps.Moved(collider.Proxy);
+        if (collider.StaticSolid is { } solid)
+        {
+            solid.Position = box.Center;
+            solid.Rotation = box.Rotation;
+        }
+    }
+
+    private void DispatchOverlap(in OverlapEvent e)
+    {
+        if (!e.A.IsAdded || !e.B.IsAdded) return;
+        var call = e.Kind switch { OverlapEventKind.Enter => _enter, OverlapEventKind.Stay => _stay, _ => _exit };
+        var a = (BoxCollider)e.A.Owner;
+        var b = (BoxCollider)e.B.Owner;
+        Deliver(a, b, call);
+        if (e.A.IsAdded && e.B.IsAdded) Deliver(b, a, call);
+    }
+
+    private void DispatchContact(in SolidContact contact)
+    {
+        var a = (BoxCollider)contact.A;
+        var b = (BoxCollider)contact.B;
+        if (!a.Registered || !b.Registered) return;
+        Deliver(a, b, _collide);
+        if (a.Registered && b.Registered) Deliver(b, a, _collide);
+    }
+
+    /// <summary>To the components of the collider's object and, if it is another, of its body's object.</summary>
+    private void Deliver(BoxCollider self, BoxCollider other, Action<Component> call)
+    {
+        SendTo(self.Owner, other, call);
+        var bodyOwner = self.Body?.Owner;
+        if (bodyOwner is not null && bodyOwner != self.Owner) SendTo(bodyOwner, other, call);
+    }
+
+    private void SendTo(SceneObject obj, BoxCollider other, Action<Component> call)
+    {
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (!c.IsActiveAndEnabled) continue;
+            _other = other;
+            _runtime.Guard(call, c);
+        }
+    }
+
+    private static bool HasStayListener(BoxCollider collider)
+    {
+        if (ObjectListens(collider.Owner)) return true;
+        var bodyOwner = collider.Body?.Owner;
+        return bodyOwner is not null && bodyOwner != collider.Owner && ObjectListens(bodyOwner);
+    }
+
+    private static bool ObjectListens(SceneObject obj)
+    {
+        foreach (var c in obj.Components)
+            if (OverridesStay(c.GetType())) return true;
+        return false;
+    }
+
+    private static bool OverridesStay(Type type)
+    {
+        lock (StayListeners)
+        {
+            if (StayListeners.TryGetValue(type, out bool listens)) return listens;
+            var method = type.GetMethod("OnTriggerStay", BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Component)]);
+            listens = method is not null && method.DeclaringType != typeof(Component);
+            StayListeners[type] = listens;
+            return listens;
+        }
+    }
+
+    private static BodyMotion Motion(BodyKind kind) => kind switch
+    {
+        BodyKind.Kinematic => BodyMotion.Kinematic,
+        BodyKind.Static => BodyMotion.Static,
+        _ => BodyMotion.Dynamic,
+    };
+
+    public void Dispose() => _solids.Dispose();
+}
