@@ -1,0 +1,114 @@
+using Furrow.Engine;
+using Furrow.Engine.UI;
+using Raylib_cs;
+using Image = Furrow.Engine.UI.Image;
+
+namespace Furrow.Desktop.Drawing;
+
+/// <summary>Paints the engine's shown canvases, in its drawing order, over the world.</summary>
+public sealed class CanvasPainter(UiPainter painter)
+{
+    public void Draw(Runtime runtime)
+    {
+        painter.Scale = runtime.Screen.UiScale;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        foreach (var widget in runtime.Ui.DrawList()) Paint(widget, runtime.Clock.RealTime);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void Paint(Widget widget, double realTime)
+    {
+        var r = ToRectangle(widget.ScreenArea);
+        switch (widget)
+        {
+            case Image image: PaintImage(image, r); break;
+            case Label label:
+                painter.Text(label.Text, r, label.FontSize, SceneRenderer.ToColour(label.Color), label.Align, label.Bold, label.Wrap);
+                break;
+            case Button button: PaintButton(button, r); break;
+            case PointerArea area: PaintArea(area, r); break;
+            case Slider slider: painter.Slider(r, slider.NormalizedValue, SceneRenderer.ToColour(slider.Color), slider.Interactable); break;
+            case Scrollbar bar: painter.Scrollbar(r, bar.Value, bar.HandleSize, bar.Vertical); break;
+            case TextField field: painter.TextBox(r, field.Text, field.Placeholder, field.Focused, 22, realTime); break;
+            case RawImage picture: PaintPicture(picture, r); break;
+        }
+    }
+
+    private void PaintImage(Image image, Rectangle r)
+    {
+        var colour = SceneRenderer.ToColour(image.Color);
+        if (IconPainter.Knows(image.Sprite))
+        {
+            IconPainter.Draw(image.Sprite, r, colour);
+            return;
+        }
+        float radius = image.Shape switch { ImageShape.Rectangle => 0f, ImageShape.Circle => Math.Min(r.Width, r.Height) / 2, _ => 12 * painter.Scale };
+        if (image.Shape == ImageShape.Panel && image.FillAmount >= 1f)
+        {
+            painter.Panel(r, colour, SceneRenderer.ToColour(image.Border));
+            return;
+        }
+        if (image.FillAmount < 1f) PaintFill(image, r, colour, radius);
+        else if (image.Shape == ImageShape.Circle) painter.Ellipse(r, colour);
+        else painter.Fill(r, colour, radius);
+        if (image.Border.A > 0) painter.Outline(r, SceneRenderer.ToColour(image.Border), radius, 2 * painter.Scale);
+    }
+
+    private void PaintFill(Image image, Rectangle r, Color colour, float radius)
+    {
+        if (image.Fill == FillDirection.Radial) painter.RadialFill(r, colour, image.FillAmount);
+        else painter.Bar(r, colour, image.FillAmount, image.Fill == FillDirection.Vertical, radius);
+    }
+
+    private void PaintButton(Button button, Rectangle r)
+    {
+        var colour = SceneRenderer.ToColour(button.Color);
+        painter.Button(r, colour, button.Hovered, button.Pressed, button.Interactable);
+        var face = button.Pressed ? UiPainter.Offset(r, 0, 3 * painter.Scale) : r;
+        PaintCaption(button.Sprite, button.Text, button.FontSize, face, new Color(255, 255, 255, button.Interactable ? 255 : 220), bold: true);
+    }
+
+    private void PaintArea(PointerArea area, Rectangle r)
+    {
+        var colour = SceneRenderer.ToColour(area.Color);
+        if (area.IsHeld) colour = Palette.WithAlpha(Palette.Lighter(colour, 0.3f), Math.Min(1f, colour.A / 255f + 0.2f));
+        bool iconOnly = IconPainter.Knows(area.Sprite) && area.Text.Length == 0;
+        if (!iconOnly) painter.Fill(r, colour, Math.Min(16 * painter.Scale, Math.Min(r.Width, r.Height) / 2));
+        var ink = iconOnly ? colour : new Color(255, 255, 255, (int)Math.Min(255, colour.A + 120));
+        PaintCaption(area.Sprite, area.Text, 26, r, ink, bold: true);
+    }
+
+    /// <summary>An icon and/or a label on a control: the icon alone fills it, beside a label it sits on the left.</summary>
+    private void PaintCaption(string sprite, string text, float fontSize, Rectangle r, Color ink, bool bold)
+    {
+        bool icon = IconPainter.Knows(sprite);
+        if (icon && text.Length == 0)
+        {
+            IconPainter.Draw(sprite, UiPainter.Inset(r, r.Width * 0.12f, r.Height * 0.12f), ink);
+            return;
+        }
+        var textBox = r;
+        if (icon)
+        {
+            float side = r.Height * 0.62f;
+            IconPainter.Draw(sprite, new Rectangle(r.X + r.Height * 0.2f, r.Y + (r.Height - side) / 2, side, side), ink);
+            textBox = new Rectangle(r.X + r.Height * 0.6f, r.Y, r.Width - r.Height * 0.6f, r.Height);
+        }
+        painter.Text(text, textBox, fontSize, ink, TextAlign.Center, bold, wrap: true);
+    }
+
+    /// <summary>Named pictures (a promoted game's banner) have no image file: a tinted card with the name.</summary>
+    private void PaintPicture(RawImage picture, Rectangle r)
+    {
+        var colour = SceneRenderer.ToColour(picture.Color);
+        var top = Palette.Lerp(Palette.Zenith, colour, 0.3f);
+        var bottom = Palette.Lerp(Palette.Go, colour, 0.3f);
+        Raylib.DrawRectangleGradientV((int)r.X, (int)r.Y, (int)r.Width, (int)r.Height, top, bottom);
+        painter.Outline(r, new Color(255, 255, 255, 160), 4 * painter.Scale, 2 * painter.Scale);
+        painter.Text(picture.Texture, UiPainter.Inset(r, 8 * painter.Scale, 8 * painter.Scale), 22, Color.White, TextAlign.Center, bold: true, wrap: true);
+    }
+
+    private static Rectangle ToRectangle(Area a) => new(a.X, a.Y, a.Width, a.Height);
+}

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Furrow.Desktop.Drawing;
+
+/// <summary>
+/// The named sprites, drawn from shapes: the game ships no image files. Triangles may come in either
+/// winding; the canvas painter draws with face culling off.
+/// </summary>
+public static class IconPainter
+{
+    public static readonly string[] Names = { "padlock", "coin", "wheel", "pedal", "arrow-left", "arrow-right", "arrow-up", "arrow-down", "star" };
+
+    public static bool Knows(string name) => Array.IndexOf(Names, name) >= 0;
+
+    /// <summary>Draws the icon filling the largest square in <paramref name="r"/>.</summary>
+    public static void Draw(string name, Rectangle r, Color colour)
+    {
+        float side = Math.Min(r.Width, r.Height);
+        var c = new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
+        switch (name)
+        {
+            case "padlock": Padlock(c, side, colour); break;
+            case "coin": Coin(c, side / 2); break;
+            case "wheel": Wheel(c, side / 2, colour); break;
+            case "pedal": Pedal(r, colour); break;
+            case "arrow-left": Arrow(c, side, colour, 180); break;
+            case "arrow-right": Arrow(c, side, colour, 0); break;
+            case "arrow-up": Arrow(c, side, colour, 270); break;
+            case "arrow-down": Arrow(c, side, colour, 90); break;
+            case "star": Star(c, side / 2, colour); break;
+        }
+    }
+
+    private static void Padlock(Vector2 c, float side, Color colour)
+    {
+        var body = new Rectangle(c.X - side * 0.34f, c.Y - side * 0.05f, side * 0.68f, side * 0.5f);
+        Raylib.DrawRing(new Vector2(c.X, c.Y - side * 0.05f), side * 0.17f, side * 0.25f, 180, 360, 24, Palette.Darker(colour, 0.25f));
+        Raylib.DrawRectangleRounded(body, 0.25f, 6, colour);
+        Raylib.DrawCircleV(new Vector2(c.X, c.Y + side * 0.15f), side * 0.06f, Palette.Darker(colour, 0.5f));
+        Raylib.DrawRectangleRec(new Rectangle(c.X - side * 0.025f, c.Y + side * 0.15f, side * 0.05f, side * 0.14f), Palette.Darker(colour, 0.5f));
+    }
+
+    private static void Coin(Vector2 c, float radius)
+    {
+        Raylib.DrawCircleV(c + new Vector2(0, radius * 0.08f), radius, Palette.Darker(Palette.CoinRim, 0.2f));
+        Raylib.DrawCircleV(c, radius, Palette.CoinRim);
+        Raylib.DrawCircleV(c, radius * 0.78f, Palette.Coin);
+        Raylib.DrawRing(c, radius * 0.5f, radius * 0.6f, 0, 360, 24, Palette.Lighter(Palette.Coin, 0.35f));
+    }
+
+    private static void Wheel(Vector2 c, float radius, Color colour)
+    {
+        Raylib.DrawRing(c, radius * 0.78f, radius, 0, 360, 40, colour);
+        Raylib.DrawCircleV(c, radius * 0.2f, colour);
+        for (int i = 0; i < 3; i++)
+        {
+            float angle = (90 + i * 120) * MathF.PI / 180f;
+            var tip = c + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius * 0.8f;
+            Raylib.DrawLineEx(c, tip, radius * 0.16f, colour);
+        }
+    }
+
+    private static void Pedal(Rectangle r, Color colour)
+    {
+        var plate = UiPainter.Inset(r, r.Width * 0.18f, r.Height * 0.08f);
+        Raylib.DrawRectangleRounded(plate, 0.35f, 6, colour);
+        var groove = Palette.Darker(colour, 0.35f);
+        for (int i = 1; i <= 4; i++)
+        {
+            float y = plate.Y + plate.Height * i / 5f;
+            Raylib.DrawRectangleRec(new Rectangle(plate.X + plate.Width * 0.15f, y - plate.Height * 0.02f, plate.Width * 0.7f, plate.Height * 0.04f), groove);
+        }
+    }
+
+    private static void Arrow(Vector2 c, float side, Color colour, float degrees)
+    {
+        float a = degrees * MathF.PI / 180f;
+        var forward = new Vector2(MathF.Cos(a), MathF.Sin(a));
+        var across = new Vector2(-forward.Y, forward.X);
+        var tip = c + forward * side * 0.4f;
+        var back = c - forward * side * 0.05f;
+        Raylib.DrawTriangle(tip, back + across * side * 0.35f, back - across * side * 0.35f, colour);
+        Raylib.DrawLineEx(back, c - forward * side * 0.4f, side * 0.24f, colour);
+    }
+
+    private static void Star(Vector2 c, float radius, Color colour)
+    {
+        for (int i = 0; i < 5; i++)
+        {
+            float a0 = (-90 + i * 72) * MathF.PI / 180f;
+            float a1 = a0 + 36 * MathF.PI / 180f;
+            float a2 = a0 - 36 * MathF.PI / 180f;
+            var tip = c + new Vector2(MathF.Cos(a0), MathF.Sin(a0)) * radius;
+            var left = c + new Vector2(MathF.Cos(a1), MathF.Sin(a1)) * radius * 0.42f;
+            var right = c + new Vector2(MathF.Cos(a2), MathF.Sin(a2)) * radius * 0.42f;
+            Raylib.DrawTriangle(tip, right, left, colour);
+            Raylib.DrawTriangle(c, left, right, colour);
+        }
+    }
+}

@@ -1,0 +1,129 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Furrow.Desktop.Drawing;
+
+/// <summary>
+/// The one world shader: instanced transforms, flat per-face light from one sun (ambient + direct),
+/// a faint world-space mottling so big flat areas are not dead, and fog toward the horizon colour by distance
+/// and, further out, by how close to the horizon a point is seen.
+/// </summary>
+public sealed class LitShader : IDisposable
+{
+    public const float Ambient = 0.55f;
+    public const float Direct = 0.45f;
+
+    /// <summary>Toward the sun, in drawing space: high, from the left and a little behind the viewer.</summary>
+    public static readonly Vector3 SunDirection = Vector3.Normalize(new Vector3(-0.45f, 1f, 0.35f));
+
+    private const string VertexCode = @"#version 330
+in vec3 vertexPosition;
+in mat4 instanceTransform;
+uniform mat4 mvp;
+out vec3 worldPos;
+void main()
+{
+    vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
+    worldPos = world.xyz;
+    gl_Position = mvp * world;
+}";
+
+    private const string FragmentCode = @"#version 330
+in vec3 worldPos;
+uniform vec4 colDiffuse;
+uniform vec3 camPos;
+uniform vec3 sunDir;
+uniform vec3 fogColor;
+uniform float fogDensity;
+uniform float ambient;
+uniform float direct;
+uniform float glow;
+uniform float mottle;
+out vec4 finalColor;
+
+float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
+float noise(vec2 p)
+{
+    vec2 i = floor(p); vec2 f = fract(p); f = f * f * (3.0 - 2.0 * f);
+    return mix(mix(hash(i), hash(i + vec2(1, 0)), f.x), mix(hash(i + vec2(0, 1)), hash(i + vec2(1, 1)), f.x), f.y);
+}
+
+void main()
+{
+    vec3 toEye = camPos - worldPos;
+    vec3 n = normalize(cross(dFdx(worldPos), dFdy(worldPos)));
+    if (dot(n, toEye) < 0.0) n = -n;
+    float light = ambient + direct * max(dot(n, sunDir), 0.0);
+    light = mix(light, 1.0, glow);
+    float patches = 1.0 + mottle * (noise(worldPos.xz * 0.08) - 0.5);
+    vec3 lit = colDiffuse.rgb * light * patches;
+    float dist = length(toEye);
+    float d = dist * fogDensity;
+    float fog = 1.0 - exp(-d * d);
+    // Ground seen close to the horizon melts into it, so the edge of a small map never shows.
+    float grazing = 1.0 - smoothstep(0.0, 0.2, abs(toEye.y) / max(dist, 0.001));
+    fog = max(fog, grazing * smoothstep(0.15, 0.6, d) * step(0.0001, fogDensity));
+    finalColor = vec4(mix(lit, fogColor, fog), colDiffuse.a);
+}";
+
+    private readonly int _camPos, _sunDir, _fogColor, _fogDensity, _ambient, _direct, _glow, _mottle;
+
+    public LitShader()
+    {
+        Shader = Raylib.LoadShaderFromMemory(VertexCode, FragmentCode);
+        unsafe
+        {
+            Shader.Locs[(int)ShaderLocationIndex.MatrixMvp] = Raylib.GetShaderLocation(Shader, "mvp");
+            Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
+            Shader.Locs[(int)ShaderLocationIndex.ColorDiffuse] = Raylib.GetShaderLocation(Shader, "colDiffuse");
+        }
+        _camPos = Raylib.GetShaderLocation(Shader, "camPos");
+        _sunDir = Raylib.GetShaderLocation(Shader, "sunDir");
+        _fogColor = Raylib.GetShaderLocation(Shader, "fogColor");
+        _fogDensity = Raylib.GetShaderLocation(Shader, "fogDensity");
+        _ambient = Raylib.GetShaderLocation(Shader, "ambient");
+        _direct = Raylib.GetShaderLocation(Shader, "direct");
+        _glow = Raylib.GetShaderLocation(Shader, "glow");
+        _mottle = Raylib.GetShaderLocation(Shader, "mottle");
+        Material = Raylib.LoadMaterialDefault();
+        Material.Shader = Shader;
+        SetLight(Ambient, Direct);
+        Raylib.SetShaderValue(Shader, _sunDir, SunDirection, ShaderUniformDataType.Vec3);
+        SetGlow(0f);
+        SetMottle(0f);
+    }
+
+    public Shader Shader { get; }
+    public Material Material;
+
+    public void SetCamera(Vector3 drawingPosition) =>
+        Raylib.SetShaderValue(Shader, _camPos, drawingPosition, ShaderUniformDataType.Vec3);
+
+    /// <summary>Fog that hides about two thirds of the colour at the given distance; zero or less turns it off.</summary>
+    public void SetFog(Color colour, float distance)
+    {
+        var rgb = new Vector3(colour.R, colour.G, colour.B) / 255f;
+        Raylib.SetShaderValue(Shader, _fogColor, rgb, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, _fogDensity, distance > 0 ? 1f / distance : 0f, ShaderUniformDataType.Float);
+    }
+
+    public void SetLight(float ambient, float direct)
+    {
+        Raylib.SetShaderValue(Shader, _ambient, ambient, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(Shader, _direct, direct, ShaderUniformDataType.Float);
+    }
+
+    /// <summary>0 = lit by the sun, 1 = its own colour at full strength (clouds, sparks).</summary>
+    public void SetGlow(float amount) => Raylib.SetShaderValue(Shader, _glow, amount, ShaderUniformDataType.Float);
+
+    /// <summary>Strength of the ground-scale colour variation.</summary>
+    public void SetMottle(float amount) => Raylib.SetShaderValue(Shader, _mottle, amount, ShaderUniformDataType.Float);
+
+    public unsafe void SetColour(Color colour) => Material.Maps[(int)MaterialMapIndex.Albedo].Color = colour;
+
+    public void Dispose()
+    {
+        // The material's shader is ours; unloading the material unloads it too.
+        Raylib.UnloadMaterial(Material);
+    }
+}

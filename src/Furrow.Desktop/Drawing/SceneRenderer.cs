@@ -1,0 +1,108 @@
+using System.Numerics;
+using Furrow.Engine;
+using Furrow.Engine.Rendering;
+using Raylib_cs;
+
+namespace Furrow.Desktop.Drawing;
+
+/// <summary>
+/// Draws the world from the camera the engine says is drawn: sky, then every drawn look, gathered into
+/// instanced runs by mesh and colour, then world-space texts.
+/// </summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private readonly ShapeMeshes _meshes = new();
+    private readonly LitShader _shader = new();
+    private readonly SkyPainter _sky = new();
+    private readonly InstanceBatches _world = new();
+
+    public int LastShapeCount => _world.ShapeCount;
+
+    /// <summary>The drawing-space camera of the last frame, for world-space text and particles.</summary>
+    public Camera3D View { get; private set; }
+
+    /// <summary>False when no camera was on in the last frame (nothing but sky was drawn).</summary>
+    public bool HasView { get; private set; }
+
+    /// <summary>Draws into the current target, which is <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
+    public void Draw(Runtime runtime, WorldEffects effects, int width, int height)
+    {
+        var camera = Camera.Drawn(runtime.Cameras);
+        HasView = camera is not null;
+        if (camera is null)
+        {
+            Raylib.ClearBackground(Palette.Horizon);
+            return;
+        }
+        View = ToView(camera);
+        SkyPainter.DrawGradient(View, width, height);
+        Rlgl.SetClipPlanes(Math.Max(0.01f, camera.Near), Math.Max(camera.Near + 1f, camera.Far));
+        GatherLooks(runtime);
+        Raylib.BeginMode3D(View);
+        _shader.SetCamera(View.Position);
+        _sky.DrawClouds(View, effects.SkyRotation, effects.Clouds, _meshes, _shader);
+        _shader.SetFog(Palette.Horizon, effects.FogDistance > 0 ? effects.FogDistance : 0f);
+        _shader.SetMottle(effects.Mottle);
+        _world.Draw(_meshes, _shader);
+        Raylib.EndMode3D();
+    }
+
+    public void Dispose()
+    {
+        _shader.Dispose();
+        _meshes.Dispose();
+    }
+
+    private static Camera3D ToView(Camera camera)
+    {
+        var t = camera.Transform;
+        var eye = DrawingSpace.Point(t.Position);
+        return new Camera3D(eye, eye + DrawingSpace.Direction(t.Forward), DrawingSpace.Direction(t.Up),
+            camera.FieldOfView, CameraProjection.Perspective);
+    }
+
+    private void GatherLooks(Runtime runtime)
+    {
+        _world.Clear();
+        foreach (var look in runtime.Looks)
+            if (look.IsDrawn) AddLook(look);
+    }
+
+    private void AddLook(Look look)
+    {
+        var colour = ToColour(look.Color);
+        var objectWorld = look.Transform.WorldMatrix;
+        var placed = Matrix4x4.CreateTranslation(look.Offset) * objectWorld;
+        if (look.Shape == Shape.Capsule)
+        {
+            AddCapsule(look.Size, colour, placed);
+            return;
+        }
+        _world.Add(MeshOf(look.Shape), colour, DrawingSpace.Transform(Matrix4x4.CreateScale(look.Size) * placed));
+    }
+
+    /// <summary>A capsule is a cylinder with a sphere on each end, so its ends stay round however tall it is.</summary>
+    private void AddCapsule(Vector3 size, Color colour, in Matrix4x4 placed)
+    {
+        float diameter = Math.Min(size.X, size.Z);
+        float shaft = Math.Max(0f, size.Y - diameter);
+        var ball = new Vector3(size.X, diameter, size.Z);
+        _world.Add(MeshShape.Cylinder, colour, DrawingSpace.Transform(Matrix4x4.CreateScale(size.X, shaft, size.Z) * placed));
+        for (int end = -1; end <= 1; end += 2)
+            _world.Add(MeshShape.Sphere, colour,
+                DrawingSpace.Transform(Matrix4x4.CreateScale(ball) * Matrix4x4.CreateTranslation(0, end * shaft / 2, 0) * placed));
+    }
+
+    private static MeshShape MeshOf(Shape shape) => shape switch
+    {
+        Shape.Cylinder => MeshShape.Cylinder,
+        Shape.Sphere => MeshShape.Sphere,
+        Shape.Plane => MeshShape.Plane,
+        Shape.Cone => MeshShape.Cone,
+        _ => MeshShape.Box,
+    };
+
+    public static Color ToColour(Rgba c) => new(
+        (byte)MathF.Round(Math.Clamp(c.R, 0, 1) * 255), (byte)MathF.Round(Math.Clamp(c.G, 0, 1) * 255),
+        (byte)MathF.Round(Math.Clamp(c.B, 0, 1) * 255), (byte)MathF.Round(Math.Clamp(c.A, 0, 1) * 255));
+}

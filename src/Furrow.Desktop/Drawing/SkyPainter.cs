@@ -1,0 +1,73 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Furrow.Desktop.Drawing;
+
+/// <summary>
+/// The sky: a vertical gradient from zenith to the horizon line the camera actually sees, and a ring of
+/// soft low-poly clouds far away that the sky rotation turns about the vertical.
+/// </summary>
+public sealed class SkyPainter
+{
+    private const float CloudDistance = 900f;
+    private readonly InstanceBatches _clouds = new();
+
+    // Azimuth and elevation in degrees, overall size, and how many puffs make the cloud.
+    private static readonly (float Azimuth, float Elevation, float Size, int Puffs)[] CloudRing =
+    {
+        (10, 9, 70, 4), (55, 15, 55, 3), (100, 7, 90, 5), (150, 12, 60, 3),
+        (200, 8, 80, 4), (245, 17, 50, 3), (290, 10, 75, 4), (330, 6, 95, 5),
+    };
+
+    /// <summary>Screen-space gradient; call before the 3D pass.</summary>
+    public static void DrawGradient(Camera3D camera, int width, int height)
+    {
+        float horizonY = HorizonScreenY(camera, width, height);
+        float span = height * 0.9f;
+        var top = Palette.Lerp(Palette.Horizon, Palette.Zenith, horizonY / span);
+        int gradientBottom = (int)Math.Clamp(horizonY, 0, height);
+        Raylib.ClearBackground(Palette.Horizon);
+        if (gradientBottom > 0) Raylib.DrawRectangleGradientV(0, 0, width, gradientBottom, top, Palette.Horizon);
+    }
+
+    /// <summary>Clouds around the camera (drawing space), behind everything; call inside the 3D pass.</summary>
+    public void DrawClouds(Camera3D camera, float skyRotationDegrees, int cloudCount, ShapeMeshes meshes, LitShader shader)
+    {
+        if (cloudCount <= 0) return;
+        _clouds.Clear();
+        for (int i = 0; i < Math.Min(cloudCount, CloudRing.Length); i++) AddCloud(camera.Position, CloudRing[i], skyRotationDegrees);
+        shader.SetFog(Palette.Horizon, 0f);
+        shader.SetGlow(0.7f);
+        Rlgl.DisableDepthMask();
+        _clouds.Draw(meshes, shader);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        shader.SetGlow(0f);
+    }
+
+    private void AddCloud(Vector3 eye, (float Azimuth, float Elevation, float Size, int Puffs) cloud, float rotation)
+    {
+        float azimuth = (cloud.Azimuth + rotation) * MathF.PI / 180f;
+        float elevation = cloud.Elevation * MathF.PI / 180f;
+        var direction = new Vector3(MathF.Sin(azimuth) * MathF.Cos(elevation), MathF.Sin(elevation), MathF.Cos(azimuth) * MathF.Cos(elevation));
+        var centre = eye + direction * CloudDistance;
+        var along = Vector3.Normalize(new Vector3(direction.Z, 0, -direction.X));
+        for (int p = 0; p < cloud.Puffs; p++)
+        {
+            float offset = (p - (cloud.Puffs - 1) / 2f) * cloud.Size * 0.45f;
+            float swell = 1f - MathF.Abs(offset) / (cloud.Size * 1.4f);
+            var size = new Vector3(cloud.Size * 0.6f, cloud.Size * 0.32f * swell, cloud.Size * 0.6f);
+            var puff = centre + along * offset + new Vector3(0, size.Y * 0.25f * (p % 2), 0);
+            _clouds.Add(MeshShape.Sphere, Palette.Cloud, Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(puff));
+        }
+    }
+
+    private static float HorizonScreenY(Camera3D camera, int width, int height)
+    {
+        var forward = camera.Target - camera.Position;
+        var flat = new Vector3(forward.X, 0, forward.Z);
+        if (flat.LengthSquared() < 1e-8f) return forward.Y < 0 ? -1 : height + 1;
+        var far = camera.Position + Vector3.Normalize(flat) * 10000f;
+        return Raylib.GetWorldToScreenEx(far, camera, width, height).Y;
+    }
+}

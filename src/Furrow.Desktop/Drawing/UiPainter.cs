@@ -1,0 +1,178 @@
+using System.Numerics;
+using Furrow.Engine.UI;
+using Raylib_cs;
+
+namespace Furrow.Desktop.Drawing;
+
+/// <summary>
+/// The interface's drawing vocabulary in screen pixels: rounded panels, buttons, bars, sliders, icons and
+/// text. <see cref="Scale"/> converts reference units (1280x720 layout) into pixels for radii, borders and fonts.
+/// </summary>
+public sealed class UiPainter(FontSet fonts)
+{
+    private const int Segments = 10;
+
+    public float Scale { get; set; } = 1f;
+    public FontSet Fonts { get; } = fonts;
+
+    public void Fill(Rectangle r, Color colour, float radius)
+    {
+        if (r.Width <= 0 || r.Height <= 0 || colour.A == 0) return;
+        if (radius <= 0.5f) Raylib.DrawRectangleRec(r, colour);
+        else Raylib.DrawRectangleRounded(r, Roundness(r, radius), Segments, colour);
+    }
+
+    public void Outline(Rectangle r, Color colour, float radius, float thickness)
+    {
+        if (r.Width <= 0 || r.Height <= 0 || colour.A == 0) return;
+        Raylib.DrawRectangleRoundedLinesEx(r, Roundness(r, radius), Segments, thickness, colour);
+    }
+
+    /// <summary>A panel: dark translucent or warm paper, with a 2 px border a shade darker than the fill.</summary>
+    public void Panel(Rectangle r, Color fill, Color border)
+    {
+        float radius = 14 * Scale;
+        Fill(Offset(r, 0, 4 * Scale), new Color(0, 0, 0, (int)(fill.A * 0.25f)), radius);
+        Fill(r, fill, radius);
+        var edge = border.A > 0 ? border : Palette.WithAlpha(Palette.Darker(fill, 0.35f), Math.Min(1f, fill.A / 255f + 0.1f));
+        Outline(r, edge, radius, 2 * Scale);
+    }
+
+    /// <summary>A filled, rounded button: lighter under the pointer, darker while pressed, grey when off.</summary>
+    public void Button(Rectangle r, Color colour, bool hovered, bool pressed, bool interactable)
+    {
+        float radius = Math.Min(12 * Scale, r.Height / 2);
+        var face = !interactable ? Palette.WithAlpha(Palette.Disabled, colour.A / 255f)
+            : pressed ? Palette.Darker(colour, 0.18f)
+            : hovered ? Palette.Lighter(colour, 0.18f)
+            : colour;
+        float lift = pressed ? 1 * Scale : 4 * Scale;
+        Fill(Offset(r, 0, lift), Palette.Darker(face, 0.3f), radius);
+        Fill(Offset(r, 0, pressed ? lift - 1 * Scale : 0), face, radius);
+        var shine = new Rectangle(r.X + 4 * Scale, r.Y + 3 * Scale, r.Width - 8 * Scale, r.Height * 0.4f);
+        Fill(shine, new Color(255, 255, 255, interactable ? 28 : 14), radius * 0.8f);
+    }
+
+    /// <summary>A bar filled from one side (or radially) by <paramref name="amount"/>.</summary>
+    public void Bar(Rectangle r, Color colour, float amount, bool vertical, float radius)
+    {
+        amount = Math.Clamp(amount, 0f, 1f);
+        var part = vertical
+            ? new Rectangle(r.X, r.Y + r.Height * (1 - amount), r.Width, r.Height * amount)
+            : new Rectangle(r.X, r.Y, r.Width * amount, r.Height);
+        Fill(part, colour, Math.Min(radius, Math.Min(part.Width, part.Height) / 2));
+    }
+
+    public void RadialFill(Rectangle r, Color colour, float amount)
+    {
+        var centre = new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
+        float radius = Math.Min(r.Width, r.Height) / 2;
+        Raylib.DrawCircleSector(centre, radius, -90, -90 + 360 * Math.Clamp(amount, 0f, 1f), 36, colour);
+    }
+
+    public void Ellipse(Rectangle r, Color colour) =>
+        Raylib.DrawEllipse((int)(r.X + r.Width / 2), (int)(r.Y + r.Height / 2), r.Width / 2, r.Height / 2, colour);
+
+    public void Slider(Rectangle r, float value, Color colour, bool interactable)
+    {
+        float trackHeight = Math.Max(6 * Scale, r.Height * 0.3f);
+        var track = new Rectangle(r.X, r.Y + (r.Height - trackHeight) / 2, r.Width, trackHeight);
+        Fill(track, new Color(0, 0, 0, 90), trackHeight / 2);
+        Bar(track, interactable ? colour : Palette.Disabled, value, vertical: false, trackHeight / 2);
+        var knob = new Vector2(r.X + r.Width * Math.Clamp(value, 0, 1), r.Y + r.Height / 2);
+        float knobRadius = Math.Max(trackHeight, r.Height * 0.45f);
+        Raylib.DrawCircleV(knob + new Vector2(0, 2 * Scale), knobRadius, new Color(0, 0, 0, 60));
+        Raylib.DrawCircleV(knob, knobRadius, Color.White);
+        Raylib.DrawCircleLinesV(knob, knobRadius, Palette.Darker(colour, 0.2f));
+    }
+
+    public void Scrollbar(Rectangle r, float value, float handleSize, bool vertical)
+    {
+        float radius = Math.Min(r.Width, r.Height) / 2;
+        Fill(r, new Color(0, 0, 0, 70), radius);
+        float size = Math.Clamp(handleSize, 0.05f, 1f);
+        var handle = vertical
+            ? new Rectangle(r.X, r.Y + (r.Height * (1 - size)) * value, r.Width, r.Height * size)
+            : new Rectangle(r.X + (r.Width * (1 - size)) * value, r.Y, r.Width * size, r.Height);
+        Fill(handle, new Color(255, 255, 255, 200), radius);
+    }
+
+    public void TextBox(Rectangle r, string text, string placeholder, bool focused, float fontSize, double realTime)
+    {
+        float radius = 8 * Scale;
+        Fill(r, Color.White, radius);
+        Outline(r, focused ? Palette.Go : Palette.PaperBorder, radius, 2 * Scale);
+        bool empty = text.Length == 0;
+        var shown = empty ? placeholder : text;
+        var inner = Inset(r, 12 * Scale, 0);
+        var end = Text(shown, inner, fontSize, empty ? Palette.Disabled : Palette.Ink, TextAlign.Left, bold: false, wrap: false, shadow: false);
+        if (focused && (long)(realTime * 2) % 2 == 0)
+        {
+            float x = empty ? inner.X : end.X;
+            Raylib.DrawRectangleRec(new Rectangle(x + 2 * Scale, r.Y + r.Height * 0.2f, 2 * Scale, r.Height * 0.6f), Palette.Ink);
+        }
+    }
+
+    /// <summary>
+    /// Text in a box, centred vertically, wrapped at word breaks when asked; light text gets a soft shadow
+    /// so it reads over the field. Returns the end of the last line (for a caret).
+    /// </summary>
+    public Vector2 Text(string text, Rectangle box, float referenceSize, Color colour, TextAlign align, bool bold, bool wrap, bool shadow = true)
+    {
+        if (text.Length == 0 || colour.A == 0) return new Vector2(box.X, box.Y + box.Height / 2);
+        float size = referenceSize * Scale;
+        var lines = wrap ? Wrap(text, box.Width, size, bold) : (IReadOnlyList<string>)text.Split('\n');
+        float lineHeight = size * 1.15f;
+        float y = box.Y + (box.Height - lineHeight * lines.Count) / 2 + (lineHeight - size) / 2;
+        bool light = colour.R + colour.G + colour.B > 450;
+        var end = Vector2.Zero;
+        foreach (var line in lines)
+        {
+            var measured = Fonts.Measure(line, size, bold);
+            float x = align switch
+            {
+                TextAlign.Left => box.X,
+                TextAlign.Right => box.X + box.Width - measured.X,
+                _ => box.X + (box.Width - measured.X) / 2,
+            };
+            if (shadow && light) Fonts.Draw(line, new Vector2(x, y + Math.Max(1, size * 0.06f)), size, new Color(0, 0, 0, (int)(colour.A * 0.45f)), bold);
+            Fonts.Draw(line, new Vector2(x, y), size, colour, bold);
+            end = new Vector2(x + measured.X, y);
+            y += lineHeight;
+        }
+        return end;
+    }
+
+    public static Rectangle Inset(Rectangle r, float dx, float dy) => new(r.X + dx, r.Y + dy, r.Width - 2 * dx, r.Height - 2 * dy);
+
+    public static Rectangle Offset(Rectangle r, float dx, float dy) => new(r.X + dx, r.Y + dy, r.Width, r.Height);
+
+    private static float Roundness(Rectangle r, float radius) =>
+        Math.Clamp(2 * radius / Math.Max(1f, Math.Min(r.Width, r.Height)), 0f, 1f);
+
+    private List<string> Wrap(string text, float width, float size, bool bold)
+    {
+        var lines = new List<string>();
+        foreach (var paragraph in text.Split('\n'))
+        {
+            if (Fonts.Measure(paragraph, size, bold).X <= width)
+            {
+                lines.Add(paragraph);
+                continue;
+            }
+            var line = "";
+            foreach (var word in paragraph.Split(' '))
+            {
+                var candidate = line.Length == 0 ? word : line + " " + word;
+                if (line.Length > 0 && Fonts.Measure(candidate, size, bold).X > width)
+                {
+                    lines.Add(line);
+                    line = word;
+                }
+                else line = candidate;
+            }
+            lines.Add(line);
+        }
+        return lines;
+    }
+}

@@ -1,0 +1,119 @@
+using Furrow.Desktop.Audio;
+using Furrow.Desktop.Drawing;
+using Furrow.Desktop.Input;
+using Furrow.Engine;
+using Raylib_cs;
+
+namespace Furrow.Desktop.Hosting;
+
+/// <summary>
+/// The window around the engine: runs one engine frame per drawn frame, draws the world and the canvases,
+/// feeds keyboard and mouse in, plays sound out, and leaves through the engine's quit path.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    private const int FrameCap = 60;
+    private readonly Runtime _runtime;
+    private readonly DesktopOptions _options;
+    private readonly FontSet _fonts;
+    private readonly SceneRenderer _scene = new();
+    private readonly WorldView _worldView = new();
+    private readonly CanvasPainter _canvases;
+    private readonly WorldTextPainter _worldTexts;
+    private readonly DeviceInput _input = new();
+    private readonly SoundDevice _sound;
+
+    private DesktopHost(Runtime runtime, DesktopOptions options)
+    {
+        _runtime = runtime;
+        _options = options;
+        _fonts = FontSet.Load();
+        _canvases = new CanvasPainter(new UiPainter(_fonts));
+        _worldTexts = new WorldTextPainter(_fonts);
+        _sound = SoundDevice.Open();
+    }
+
+    /// <summary>Opens the window and runs until the game quits, the window closes or the frame count is reached.</summary>
+    public static int Run(Runtime runtime, DesktopOptions options)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(options.Width, options.Height, "Furrow");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("furrow: the window could not be opened");
+            return 2;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(FrameCap);
+        if (options.Fullscreen) Raylib.ToggleFullscreen();
+        try
+        {
+            using var host = new DesktopHost(runtime, options);
+            return host.Loop();
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    public void Dispose()
+    {
+        _sound.Dispose();
+        _worldView.Dispose();
+        _scene.Dispose();
+        _fonts.Dispose();
+    }
+
+    private int Loop()
+    {
+        int frames = 0;
+        while (true)
+        {
+            bool closing = Raylib.WindowShouldClose();
+            if (!closing)
+            {
+                RunEngineFrame();
+                frames++;
+            }
+            bool last = closing || _runtime.HasQuit || frames >= (_options.Frames ?? int.MaxValue);
+            bool shotFailed = !DrawFrame(last ? _options.Screenshot : null);
+            if (last)
+            {
+                _runtime.Quit();
+                return shotFailed ? 1 : 0;
+            }
+        }
+    }
+
+    private void RunEngineFrame()
+    {
+        float realDelta = Raylib.GetFrameTime();
+        _runtime.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        _input.Feed(_runtime.Input, realDelta);
+        _runtime.Frame(realDelta);
+        _sound.Update();
+    }
+
+    /// <summary>Draws one frame; with a screenshot path, writes it as PNG first. False when that failed.</summary>
+    private bool DrawFrame(string? screenshot)
+    {
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        var quality = QualityProfile.ForLevel(QualityProfile.LevelCount - 1);
+        var effects = new WorldEffects(0f, quality.Clouds, quality.FogDistance, quality.Mottle);
+        _worldView.Begin(quality.RenderScale, width, height);
+        if (_worldView.Offscreen) DrawWorld(effects);
+        _worldView.End();
+        Raylib.BeginDrawing();
+        if (_worldView.Offscreen) _worldView.Present(width, height);
+        else DrawWorld(effects);
+        if (_scene.HasView) _worldTexts.Draw(_runtime, _scene.View, width, height);
+        _canvases.Draw(_runtime);
+        bool ok = screenshot is null || Screenshot.Write(screenshot);
+        Raylib.EndDrawing();
+        return ok;
+    }
+
+    private void DrawWorld(WorldEffects effects) => _scene.Draw(_runtime, effects, _worldView.Width, _worldView.Height);
+}

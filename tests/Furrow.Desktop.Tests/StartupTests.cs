@@ -1,0 +1,59 @@
+using Furrow.Desktop.Hosting;
+
+namespace Furrow.Desktop.Tests;
+
+/// <summary>How the program starts or refuses to: options, scene names, and a machine without a screen.</summary>
+public sealed class StartupTests : IDisposable
+{
+    private readonly string _data = Directory.CreateTempSubdirectory("furrow-startup-").FullName;
+
+    [Fact]
+    public void ReadsEveryOption()
+    {
+        var (options, error) = CommandLine.Parse(new[]
+        {
+            "--data-dir", "/tmp/d", "--scene", "boot", "--frames", "5", "--screenshot", "s.png",
+            "--width", "800", "--height", "600", "--fullscreen",
+        });
+
+        Assert.Null(error);
+        Assert.Equal(new DesktopOptions
+        {
+            DataDir = "/tmp/d", Scene = "boot", Frames = 5, Screenshot = "s.png", Width = 800, Height = 600, Fullscreen = true,
+        }, options);
+    }
+
+    [Theory]
+    [InlineData("--frames", "ten", "--frames")]
+    [InlineData("--width", "0", "--width")]
+    [InlineData("--speed", "3", "--speed")]
+    [InlineData("--scene", null, "--scene")]
+    [InlineData("--scene", "nowhere", "nowhere")]
+    public void RefusesABadCommandLineWithExitCodeOneAndSaysWhy(string option, string? value, string named)
+    {
+        var args = new List<string> { "--data-dir", _data, option };
+        if (value is not null) args.Add(value);
+
+        var outcome = DesktopProcess.Run(args.ToArray(), environment: null);
+
+        Assert.Equal(1, outcome.ExitCode);
+        Assert.Contains(named, outcome.Errors);
+    }
+
+    [Theory]
+    [InlineData(null, "neither DISPLAY nor WAYLAND_DISPLAY")]
+    [InlineData(":4711", "cannot connect")]
+    public void WithoutAScreenExitsWithCodeTwoAndAOneLineReason(string? display, string reason)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var environment = new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null };
+
+        var outcome = DesktopProcess.Run(new[] { "--data-dir", _data, "--frames", "1" }, environment);
+
+        Assert.Equal(2, outcome.ExitCode);
+        var line = Assert.Single(outcome.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(reason, line);
+    }
+
+    public void Dispose() => Directory.Delete(_data, recursive: true);
+}
