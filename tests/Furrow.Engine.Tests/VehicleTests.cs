@@ -1,0 +1,150 @@
+using System.Numerics;
+using Furrow.Engine.Hosting;
+using Furrow.Engine.Physics;
+using Furrow.Engine.Scene;
+using Furrow.Engine.Vehicles;
+using static Furrow.Engine.Tests.PhysicsScenes;
+
+namespace Furrow.Engine.Tests;
+
+public class VehicleTests
+{
+    /// <summary>A flat field with a tractor at the origin facing +z; a wall and a crate on its bed when asked.</summary>
+    private sealed class Field
+    {
+        public HeadlessHost Host = null!;
+        public VehicleController Tractor = null!;
+        public SceneObject? Crate;
+
+        public static Field Build(float? wallZ = null, bool crateOnBed = false, float groundSize = 400f)
+        {
+            var field = new Field();
+            field.Host = new HeadlessHost(r => r.Add("field", 0, () =>
+            {
+                Ground(groundSize);
+                if (wallZ is { } z) Box("wall", new Vector3(0, 2, z), new Vector3(20, 4, 1));
+                var tractor = Box("tractor", new Vector3(0, 0.5f, 0), new Vector3(2, 1, 5));
+                tractor.AddComponent<RigidBody>(b => b.Mass = 1500f);
+                field.Tractor = tractor.AddComponent<VehicleController>();
+                if (crateOnBed)
+                {
+                    field.Crate = Box("crate", new Vector3(0, 1.4f, 0), new Vector3(0.8f));
+                    field.Crate.AddComponent<RigidBody>(b => { b.Mass = 30f; b.Friction = 0.6f; });
+                }
+            }));
+            field.Host.Start("field");
+            return field;
+        }
+
+        public void StartEngine()
+        {
+            Tractor.ToggleEngine();
+            Assert.True(Host.StepUntil(() => Tractor.EngineRunning, 5));
+        }
+
+        public void DriveUpTo(float kmh)
+        {
+            DrivingInput.Gas = 1f;
+            Assert.True(Host.StepUntil(() => Tractor.Speed >= kmh, 30), $"never reached {kmh} km/h");
+            DrivingInput.Gas = 0f;
+        }
+
+        public void BrakeToStop(float pedal)
+        {
+            DrivingInput.Brake = pedal;
+            Assert.True(Host.StepUntil(() => Tractor.Speed < 0.5f, 30));
+            DrivingInput.Brake = 0f;
+            Host.StepSeconds(1);
+        }
+    }
+
+    [Fact]
+    public void Driven_on_open_ground_it_reaches_its_top_speed_and_reads_below_1_when_parked()
+    {
+        var field = Field.Build(groundSize: 1000f);
+        field.StartEngine();
+        DrivingInput.Gas = 1f;
+        field.Host.StepSeconds(12);
+        Assert.InRange(field.Tractor.Speed, field.Tractor.MaxSpeed - 1f, field.Tractor.MaxSpeed + 0.5f);
+        Assert.True(field.Tractor.Revolutions > field.Tractor.MaxEngineRevolutions * 0.8f);
+        DrivingInput.Gas = 0f;
+        field.BrakeToStop(1f);
+        Assert.True(field.Tractor.Speed < 1f);
+        Assert.Equal(0.5f, field.Tractor.Transform.Position.Y, 1);
+    }
+
+    [Fact]
+    public void It_stops_at_a_wall_and_reports_the_collision()
+    {
+        var field = Field.Build(wallZ: 25f);
+        var log = field.Tractor.Owner.Log();
+        field.StartEngine();
+        DrivingInput.Gas = 1f;
+        field.Host.StepSeconds(10);
+        Assert.Contains("hit:wall", log.Heard);
+        Assert.Single(log.Heard, h => h == "hit:wall");
+        Assert.True(field.Tractor.Transform.Position.Z + 2.5f < 24.6f, $"front at {field.Tractor.Transform.Position.Z + 2.5f}");
+        Assert.True(field.Tractor.Speed < 1f);
+    }
+
+    [Fact]
+    public void The_start_sequence_ignores_the_toggle_and_stopping_is_immediate()
+    {
+        var field = Field.Build();
+        var tractor = field.Tractor;
+        tractor.ToggleEngine();
+        field.Host.StepSeconds(0.5);
+        tractor.ToggleEngine();
+        Assert.True(tractor.IsStarting);
+        Assert.False(tractor.EngineRunning);
+        field.Host.StepSeconds(1);
+        Assert.True(tractor.EngineRunning);
+        tractor.ToggleEngine();
+        Assert.False(tractor.EngineRunning);
+        Assert.False(tractor.IsStarting);
+    }
+
+    [Fact]
+    public void Without_a_running_engine_the_gas_does_nothing()
+    {
+        var field = Field.Build();
+        DrivingInput.Gas = 1f;
+        field.Host.StepSeconds(3);
+        Assert.True(field.Tractor.Speed < 1f);
+    }
+
+    [Theory]
+    [InlineData(0.2f, true)]
+    [InlineData(1f, false)]
+    public void A_load_on_the_bed_stays_at_gentle_braking_and_slides_off_at_a_hard_stop(float brakePedal, bool staysOn)
+    {
+        var field = Field.Build(crateOnBed: true);
+        field.StartEngine();
+        field.DriveUpTo(40f);
+        Assert.InRange(field.Crate!.Transform.Position.Z - field.Tractor.Transform.Position.Z, -0.5f, 0.5f);
+        field.BrakeToStop(brakePedal);
+        float offset = field.Crate.Transform.Position.Z - field.Tractor.Transform.Position.Z;
+        bool onBed = MathF.Abs(offset) < 2.5f && field.Crate.Transform.Position.Y > 1.2f;
+        Assert.True(staysOn == onBed, $"crate {offset:F2} m ahead of the tractor's middle at height {field.Crate.Transform.Position.Y:F2}");
+    }
+
+    [Fact]
+    public void Steering_right_turns_forward_toward_plus_x_and_the_semi_arcade_type_is_quicker()
+    {
+        float TimeTo(int type)
+        {
+            var field = Field.Build();
+            DrivingSettings.BehaviourType = type;
+            field.StartEngine();
+            DrivingInput.Gas = 1f;
+            int frames = 0;
+            while (field.Tractor.Speed < 30f && frames++ < 3000) field.Host.Step();
+            DrivingInput.SteerRight = true;
+            field.Host.StepSeconds(1);
+            Assert.True(field.Tractor.Transform.Forward.X > 0.1f);
+            DrivingInput.Release();
+            return frames;
+        }
+        Assert.True(TimeTo(VehicleTuning.SemiArcadeType) < TimeTo(VehicleTuning.CustomType));
+    }
+}
