@@ -1,7 +1,9 @@
 using System.Numerics;
+using Furrow.Content.Scenes.Menu;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
+using Furrow.Game.PublisherServices;
 
 namespace Furrow.Content.Scenes;
 
@@ -12,17 +14,30 @@ public static class BootScene
     {
         var camera = new SceneObject("Main Camera");
         camera.AddComponent<Camera>();
-        camera.Transform.Position = new Vector3(0, 6, -18);
-        camera.Transform.EulerAngles = new Vector3(12, 0, 0);
+        camera.Transform.Position = new Vector3(0, 4, -14);
+        camera.Transform.EulerAngles = new Vector3(10, 0, 0);
 
         var ground = new SceneObject("Ground");
         ground.AddComponent<Look>(l => { l.Shape = Shape.Box; l.Size = new Vector3(200, 1, 200); l.Color = Rgba.Hex("#7DBA4A"); });
         ground.Transform.Position = new Vector3(0, -0.5f, 0);
+        MenuYard.Build(new Vector3(0, 0, 6));
 
-        var canvasObject = new SceneObject("BootCanvas");
-        canvasObject.AddComponent<Canvas>();
-        var title = new SceneObject("Title", canvasObject);
-        title.Rect.Place(new Vector2(0.5f, 0.3f), Vector2.Zero, new Vector2(900, 80));
-        title.AddComponent<Label>(l => { l.Text = "Furrow"; l.FontSize = 56; l.Bold = true; });
+        var loader = new SceneObject("Loader");
+        loader.AddComponent<AdsScript>();
+        loader.AddComponent<AdsInstial>();
+        loader.AddComponent<adsin>();
+
+        BuildTitle();
+    }
+
+    private static void BuildTitle()
+    {
+        var screen = MenuWidgets.Screen("BootCanvas", 0, shown: true);
+        var band = MenuWidgets.Panel(screen, "TitleBand", new Vector2(0.5f, 0.22f), Vector2.Zero, new Vector2(760, 150), paper: false);
+        MenuWidgets.Text(band, "Title", "Furrow", new Vector2(0.5f, 0.4f), Vector2.Zero, new Vector2(700, 80), 72, Rgba.White, bold: true);
+        MenuWidgets.Text(band, "Subtitle", "Farm life, one field at a time", new Vector2(0.5f, 0.82f), Vector2.Zero, new Vector2(700, 36),
+            MenuWidgets.BodySize, Rgba.Hex("#E3C14B"));
+        MenuWidgets.Text(screen, "Loading", "Loading...", new Vector2(0.5f, 0.92f), Vector2.Zero, new Vector2(400, 40),
+            MenuWidgets.ButtonSize, Rgba.White, bold: true);
     }
 }
