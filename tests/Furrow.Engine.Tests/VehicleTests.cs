@@ -147,4 +147,25 @@ public class VehicleTests
         }
         Assert.True(TimeTo(VehicleTuning.SemiArcadeType) < TimeTo(VehicleTuning.CustomType));
     }
+
+    [Fact]
+    public void Chase_and_orbit_cameras_take_turns_by_enabling_one_and_disabling_the_other()
+    {
+        var field = Field.Build();
+        ChaseCamera chase = null!;
+        OrbitCamera orbit = null!;
+        var view = new SceneObject("view");
+        view.AddComponent<Rendering.Camera>();
+        chase = view.AddComponent<ChaseCamera>(c => c.Target = field.Tractor.Owner);
+        orbit = view.AddComponent<OrbitCamera>(c => { c.Target = field.Tractor.Owner; c.Yaw = 90f; });
+        orbit.Enabled = false;
+        field.Host.Step(10);
+        Assert.True(view.Transform.Position.Z < -5f, $"chase camera at {view.Transform.Position}");
+        Assert.True(view.Transform.Forward.Z > 0.5f);
+        chase.Enabled = false;
+        orbit.Enabled = true;
+        field.Host.Step();
+        Assert.True(view.Transform.Position.X < -5f, $"orbit camera at {view.Transform.Position}");
+        Assert.True(view.Transform.Forward.X > 0.5f);
+    }
 }
