@@ -9,7 +9,7 @@ namespace Furrow.Engine.Vehicles;
 /// </summary>
 public sealed class OrbitCamera : Component
 {
-    private bool _dragging;
+    private readonly Rendering.WorldDrag _drag = new();
 
     /// <summary>The object followed.</summary>
     public SceneObject? Target { get; set; }
@@ -36,15 +36,12 @@ public sealed class OrbitCamera : Component
         Transform.LookAt(centre);
     }
 
-    protected override void OnDisable() => _dragging = false;
+    protected override void OnDisable() => _drag.Cancel();
 
     private void FollowDrag()
     {
-        var input = Owner.Runtime.Input;
-        if (input.PointerPressed) _dragging = Owner.Runtime.Ui.HandlerAt(input.PointerPosition) is null;
-        if (!input.PointerHeld) _dragging = false;
-        if (!_dragging) return;
-        Yaw = Angles.Wrap360(Yaw + input.PointerDelta.X * DragDegreesPerPixel);
-        Pitch = Math.Clamp(Pitch + input.PointerDelta.Y * DragDegreesPerPixel, 5f, 80f);
+        var moved = _drag.Follow(Owner.Runtime.Input, Owner.Runtime.Ui);
+        Yaw = Angles.Wrap360(Yaw + moved.X * DragDegreesPerPixel);
+        Pitch = Math.Clamp(Pitch + moved.Y * DragDegreesPerPixel, 5f, 80f);
     }
 }

@@ -1,0 +1,69 @@
+using System.Numerics;
+using Furrow.Engine.Scene;
+using Furrow.Engine.UI;
+
+namespace Furrow.Engine.Characters;
+
+/// <summary>
+/// The farmer's on-screen stick, on an object with a hold area. Its value is -1..1 on both axes (y up on
+/// screen is forward). The game hooks in through the three events: <see cref="Pressed"/> and
+/// <see cref="Dragging"/> come before the stick's own handling, <see cref="Released"/> after it has recentred.
+/// </summary>
+public sealed class OnScreenJoystick : Component
+{
+    private PointerArea? _area;
+
+    /// <summary>How far the stick travels from its centre, in screen pixels.</summary>
+    public float Radius { get; set; } = 80f;
+
+    public Vector2 Value { get; private set; }
+    public bool IsHeld { get; private set; }
+
+    public event Action<OnScreenJoystick>? Pressed;
+    public event Action<OnScreenJoystick>? Dragging;
+    public event Action<OnScreenJoystick>? Released;
+
+    /// <summary>Where the knob is drawn, in screen pixels.</summary>
+    public Vector2 KnobPosition => (_area?.ScreenArea.Centre ?? Vector2.Zero) + new Vector2(Value.X, -Value.Y) * Radius;
+
+    protected override void OnCreate()
+    {
+        _area = GetComponent<PointerArea>() ?? throw new InvalidOperationException($"{Name}: a joystick needs a hold area on its object.");
+        _area.Down += PointerDown;
+        _area.Dragged += PointerDragged;
+        _area.Up += PointerUp;
+    }
+
+    protected override void OnDisable()
+    {
+        IsHeld = false;
+        Value = Vector2.Zero;
+    }
+
+    private void PointerDown(Vector2 point)
+    {
+        Pressed?.Invoke(this);
+        IsHeld = true;
+        MoveTo(point);
+    }
+
+    private void PointerDragged(Vector2 point)
+    {
+        Dragging?.Invoke(this);
+        MoveTo(point);
+    }
+
+    private void PointerUp(Vector2 point)
+    {
+        IsHeld = false;
+        Value = Vector2.Zero;
+        Released?.Invoke(this);
+    }
+
+    private void MoveTo(Vector2 point)
+    {
+        var offset = (point - _area!.ScreenArea.Centre) / Math.Max(1f, Radius);
+        var value = new Vector2(offset.X, -offset.Y);
+        Value = value.LengthSquared() > 1f ? Vector2.Normalize(value) : value;
+    }
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+using Furrow.Engine.Characters;
+using Furrow.Engine.Physics;
+using Furrow.Engine.Scene;
+using Furrow.Engine.UI;
+using static Furrow.Engine.Tests.PhysicsScenes;
+
+namespace Furrow.Engine.Tests;
+
+public class CharacterTests
+{
+    private static OnScreenJoystick Stick(SceneObject canvas)
+    {
+        var obj = new SceneObject("stick", canvas);
+        obj.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200, 200));
+        obj.AddComponent<PointerArea>();
+        return obj.AddComponent<OnScreenJoystick>(j => j.Radius = 80f);
+    }
+
+    private static SceneObject Canvas()
+    {
+        var canvas = new SceneObject("joystick canvas");
+        canvas.AddComponent<Canvas>();
+        return canvas;
+    }
+
+    [Fact]
+    public void The_joystick_hooks_fire_before_its_own_handling_on_press_and_drag_and_after_the_recentre_on_release()
+    {
+        OnScreenJoystick stick = null!;
+        var host = Host(() => stick = Stick(Canvas()));
+        var heard = new List<string>();
+        stick.Pressed += j => heard.Add($"press {j.Value.Y:F1}");
+        stick.Dragging += j => heard.Add($"drag {j.Value.Y:F1}");
+        stick.Released += j => heard.Add($"release {j.Value.Y:F1} held={j.IsHeld}");
+        host.Step();
+        var centre = host.Runtime.Ui.HitAt(new Vector2(640, 360))!.ScreenArea.Centre;
+        host.PointerDown(centre + new Vector2(0, -40));
+        host.Step();
+        Assert.Equal(0.5f, stick.Value.Y, 2);
+        host.Runtime.Input.MovePointer(centre + new Vector2(0, -400));
+        host.Step();
+        Assert.Equal(1f, stick.Value.Y, 2);
+        host.PointerUp(centre);
+        host.Step();
+        Assert.Equal(Vector2.Zero, stick.Value);
+        Assert.Equal(["press 0.0", "drag 0.5", "drag 0.5", "release 0.0 held=False"], heard);
+    }
+
+    [Fact]
+    public void The_free_movement_hook_sees_the_input_magnitude_before_the_farmer_walks_the_way_the_stick_points()
+    {
+        OnScreenJoystick stick = null!;
+        SceneObject farmer = null!;
+        var host = Host(() =>
+        {
+            Ground();
+            stick = Stick(Canvas());
+            farmer = Box("farmer", new Vector3(0, 0.9f, 0), new Vector3(0.6f, 1.8f, 0.6f));
+            farmer.AddComponent<ThirdPersonController>(c => c.Joystick = stick);
+        });
+        var magnitudes = new List<float>();
+        ThirdPersonController.FreeMovementHook = (_, magnitude) => magnitudes.Add(magnitude);
+        host.Step(10);
+        Assert.All(magnitudes, m => Assert.Equal(0f, m));
+        var centre = stick.Owner.GetComponent<PointerArea>()!.ScreenArea.Centre;
+        host.PointerDown(centre + new Vector2(80, 0));
+        host.StepSeconds(2);
+        Assert.Equal(1f, magnitudes[^1]);
+        Assert.True(farmer.Transform.Position.X > 3f, $"farmer at {farmer.Transform.Position}");
+        Assert.InRange(farmer.Transform.EulerAngles.Y, 80f, 100f);
+        Assert.InRange(farmer.Transform.Position.Y, 0.8f, 1f);
+    }
+}
