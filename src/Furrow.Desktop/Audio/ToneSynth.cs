@@ -1,3 +1,5 @@
+using Furrow.Engine.Audio;
+
 namespace Furrow.Desktop.Audio;
 
 /// <summary>
@@ -8,21 +10,22 @@ public static class ToneSynth
 {
     public const int SampleRate = 44100;
 
-    public static bool IsLoop(SoundKind kind) => kind is SoundKind.EngineHum or SoundKind.Harvester or SoundKind.Music;
-
-    public static short[] Render(SoundKind kind) => kind switch
+    /// <summary>Each sound lasts as long as the engine's clip says one play of it does.</summary>
+    public static short[] Render(SynthSound sound) => ToPcm(sound switch
     {
-        SoundKind.Click => ToPcm(Click()),
-        SoundKind.Buzzer => ToPcm(Buzzer()),
-        SoundKind.Chime => ToPcm(Chime()),
-        SoundKind.EngineHum => ToPcm(EngineHum()),
-        SoundKind.Harvester => ToPcm(Harvester()),
-        _ => ToPcm(MusicLoop()),
-    };
+        SynthSound.Click => Click(SoundClip.Click.Length),
+        SynthSound.EngineHum => EngineHum(SoundClip.EngineHum.Length),
+        SynthSound.EngineStart => EngineStart(SoundClip.EngineStart.Length),
+        SynthSound.Harvester => Harvester(SoundClip.Harvester.Length),
+        SynthSound.Buzzer => Buzzer(SoundClip.Buzzer.Length),
+        SynthSound.Chime => Chime(SoundClip.Chime.Length),
+        SynthSound.MusicLoop => MusicLoop(SoundClip.MusicLoop.Length),
+        _ => Voice(0.5),
+    });
 
-    private static float[] Click()
+    private static float[] Click(double length)
     {
-        var s = new float[Samples(0.05)];
+        var s = new float[Samples(length)];
         var noise = new Random(7);
         for (int i = 0; i < s.Length; i++)
         {
@@ -34,9 +37,8 @@ public static class ToneSynth
         return s;
     }
 
-    private static float[] Buzzer()
+    private static float[] Buzzer(double length)
     {
-        double length = 0.45;
         var s = new float[Samples(length)];
         double smooth = 0;
         for (int i = 0; i < s.Length; i++)
@@ -49,10 +51,10 @@ public static class ToneSynth
         return s;
     }
 
-    private static float[] Chime()
+    private static float[] Chime(double length)
     {
         double[] notes = { 1046.5, 1318.5, 1568.0, 2093.0 };
-        var s = new float[Samples(1.5)];
+        var s = new float[Samples(length)];
         for (int n = 0; n < notes.Length; n++)
         {
             int start = Samples(n * 0.09);
@@ -60,16 +62,17 @@ public static class ToneSynth
             {
                 double t = Time(i - start);
                 double bell = Math.Sin(Math.Tau * notes[n] * t) + 0.3 * Math.Sin(Math.Tau * notes[n] * 2.76 * t) * Math.Exp(-t / 0.15);
-                s[i] += (float)(0.16 * bell * Math.Exp(-t / 0.35) * Math.Min(1, t / 0.004));
+                double fadeOut = Math.Min(1, (s.Length - i) / (double)Samples(0.05));
+                s[i] += (float)(0.16 * bell * Math.Exp(-t / 0.25) * Math.Min(1, t / 0.004) * fadeOut);
             }
         }
         return s;
     }
 
     /// <summary>Idle-speed engine; the player raises its pitch with the revolutions.</summary>
-    private static float[] EngineHum()
+    private static float[] EngineHum(double length)
     {
-        var s = new float[SampleRate];
+        var s = new float[Samples(length)];
         var rumble = CircularNoise(s.Length, 0.02f, 11);
         for (int i = 0; i < s.Length; i++)
         {
@@ -81,9 +84,9 @@ public static class ToneSynth
         return s;
     }
 
-    private static float[] Harvester()
+    private static float[] Harvester(double length)
     {
-        var s = new float[SampleRate];
+        var s = new float[Samples(length)];
         var grit = CircularNoise(s.Length, 0.15f, 23);
         for (int i = 0; i < s.Length; i++)
         {
@@ -95,17 +98,61 @@ public static class ToneSynth
         return s;
     }
 
-    /// <summary>A calm pentatonic tune over four bars with a soft bass, ten seconds long.</summary>
-    private static float[] MusicLoop()
+    /// <summary>The starter turning over a few times, then catching.</summary>
+    private static float[] EngineStart(double length)
     {
-        const double beat = 0.625; // 96 beats a minute
-        int[] melody = { 0, 2, 4, 7, 9, 7, 4, 2, 4, 7, 9, 12, 9, 7, 4, -1 }; // semitones over C5, -1 = rest
-        int[] bass = { 0, -5, -3, -7 }; // one per bar, over C3
-        var s = new float[Samples(16 * beat)];
+        var s = new float[Samples(length)];
+        var grit = CircularNoise(s.Length, 0.05f, 5);
+        double phase = 0;
+        for (int i = 0; i < s.Length; i++)
+        {
+            double t = Time(i);
+            double catching = Math.Clamp((t - 0.55) / 0.3, 0, 1);
+            double crank = 0.5 + 0.5 * Math.Sin(Math.Tau * 6 * t);
+            phase += Math.Tau * (30 + 25 * catching) / SampleRate;
+            double body = Math.Sin(phase) + 0.5 * Math.Sin(2 * phase) + 0.25 * Math.Sin(3 * phase);
+            double level = (1 - catching) * crank * 0.6 + catching;
+            s[i] = (float)((0.2 * body + 0.35 * grit[i]) * level * Envelope(t, length, 0.02, 0.15));
+        }
+        return s;
+    }
+
+    /// <summary>A short friendly "hey": a gliding tone through two vowel-like resonances.</summary>
+    private static float[] Voice(double length)
+    {
+        var s = new float[Samples(length)];
+        double phase = 0;
+        for (int i = 0; i < s.Length; i++)
+        {
+            double t = Time(i);
+            phase += Math.Tau * (220 - 60 * t / length) / SampleRate;
+            double formants = 0;
+            for (int h = 1; h <= 12; h++)
+            {
+                double f = h * 200;
+                double gain = Math.Exp(-Math.Pow((f - 700) / 250, 2)) + 0.6 * Math.Exp(-Math.Pow((f - 1800) / 400, 2));
+                formants += gain * Math.Sin(h * phase) / h;
+            }
+            s[i] = (float)(0.35 * formants * Envelope(t, length, 0.03, 0.2));
+        }
+        return s;
+    }
+
+    /// <summary>A calm pentatonic tune over eight bars with a soft bass, looping.</summary>
+    private static float[] MusicLoop(double length)
+    {
+        int[] melody =
+        {
+            0, 2, 4, 7, 9, 7, 4, 2, 4, 7, 9, 12, 9, 7, 4, -1,
+            2, 4, 7, 4, 2, 0, 2, 4, 7, 9, 7, 4, 2, 0, 0, -1,
+        }; // semitones over C5, -1 = rest
+        int[] bass = { 0, -5, -3, -7, -3, -5, -7, 0 }; // one per bar, over C3
+        double beat = length / melody.Length;
+        var s = new float[Samples(length)];
         for (int n = 0; n < melody.Length; n++)
             if (melody[n] >= 0) AddNote(s, n * beat, beat * 0.95, 523.25 * Math.Pow(2, melody[n] / 12.0), 0.10);
         for (int bar = 0; bar < bass.Length; bar++)
-            AddNote(s, bar * 4 * beat, 4 * beat * 0.97, 130.81 * Math.Pow(2, bass[bar] / 12.0), 0.09);
+            AddNote(s, bar * 4 * beat, 4 * beat * 0.97, 130.81 * Math.Pow(2, bass[bar] / 12.0), 0.08);
         return s;
     }
 

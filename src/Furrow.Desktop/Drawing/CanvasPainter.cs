@@ -50,8 +50,8 @@ public sealed class CanvasPainter(UiPainter painter)
             painter.Panel(r, colour, SceneRenderer.ToColour(image.Border));
             return;
         }
+        // A circle on a wide box becomes a pill, the HUD's clock shape.
         if (image.FillAmount < 1f) PaintFill(image, r, colour, radius);
-        else if (image.Shape == ImageShape.Circle) painter.Ellipse(r, colour);
         else painter.Fill(r, colour, radius);
         if (image.Border.A > 0) painter.Outline(r, SceneRenderer.ToColour(image.Border), radius, 2 * painter.Scale);
     }

@@ -6,8 +6,8 @@ using Raylib_cs;
 namespace Furrow.Desktop.Drawing;
 
 /// <summary>
-/// Draws the world from the camera the engine says is drawn: sky, then every drawn look, gathered into
-/// instanced runs by mesh and colour, then world-space texts.
+/// Draws the world from the camera the engine says is drawn: sky, then every drawn look, flat sprite and
+/// particle, gathered into instanced runs by mesh and colour.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -15,6 +15,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly LitShader _shader = new();
     private readonly SkyPainter _sky = new();
     private readonly InstanceBatches _world = new();
+    private const float SpriteLift = 0.02f;
 
     public int LastShapeCount => _world.ShapeCount;
 
@@ -31,13 +32,17 @@ public sealed class SceneRenderer : IDisposable
         HasView = camera is not null;
         if (camera is null)
         {
-            Raylib.ClearBackground(Palette.Horizon);
+            SkyPainter.DrawGradient(LevelView, width, height);
             return;
         }
         View = ToView(camera);
         SkyPainter.DrawGradient(View, width, height);
         Rlgl.SetClipPlanes(Math.Max(0.01f, camera.Near), Math.Max(camera.Near + 1f, camera.Far));
+        _world.Clear();
         GatherLooks(runtime);
+        var extras = WorldExtras.Of(runtime);
+        GatherSprites(extras);
+        GatherParticles(extras);
         Raylib.BeginMode3D(View);
         _shader.SetCamera(View.Position);
         _sky.DrawClouds(View, effects.SkyRotation, effects.Clouds, _meshes, _shader);
@@ -61,9 +66,11 @@ public sealed class SceneRenderer : IDisposable
             camera.FieldOfView, CameraProjection.Perspective);
     }
 
+    /// <summary>Looking level at the horizon: the sky behind a scene that has no camera on.</summary>
+    private static readonly Camera3D LevelView = new(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective);
+
     private void GatherLooks(Runtime runtime)
     {
-        _world.Clear();
         foreach (var look in runtime.Looks)
             if (look.IsDrawn) AddLook(look);
     }
@@ -79,6 +86,36 @@ public sealed class SceneRenderer : IDisposable
             return;
         }
         _world.Add(MeshOf(look.Shape), colour, DrawingSpace.Transform(Matrix4x4.CreateScale(look.Size) * placed));
+    }
+
+    /// <summary>A sprite lies flat on its object, lifted a hair so it does not flicker against the ground.</summary>
+    private void GatherSprites(WorldExtras extras)
+    {
+        foreach (var sprite in extras.Sprites)
+        {
+            if (!sprite.IsDrawn) continue;
+            var size = new Vector3(sprite.Size.X, 1f, sprite.Size.Y);
+            var world = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(0, SpriteLift, 0) * sprite.Transform.WorldMatrix;
+            _world.Add(MeshShape.Plane, ToColour(sprite.Color), DrawingSpace.Transform(world));
+        }
+    }
+
+    /// <summary>Particles are small cubes that shrink as they age.</summary>
+    private void GatherParticles(WorldExtras extras)
+    {
+        foreach (var emitter in extras.Emitters)
+        {
+            if (!emitter.IsActiveAndEnabled) continue;
+            var colour = ToColour(emitter.Color);
+            var particles = emitter.Particles;
+            for (int i = 0; i < particles.Count; i++)
+            {
+                var p = particles[i];
+                float size = emitter.Size * (1f - 0.6f * Math.Clamp(p.Age / Math.Max(p.Life, 0.001f), 0f, 1f));
+                var world = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(DrawingSpace.Point(p.Position));
+                _world.Add(MeshShape.Box, colour, world);
+            }
+        }
     }
 
     /// <summary>A capsule is a cylinder with a sphere on each end, so its ends stay round however tall it is.</summary>

@@ -70,9 +70,6 @@ public sealed class UiPainter(FontSet fonts)
         Raylib.DrawCircleSector(centre, radius, -90, -90 + 360 * Math.Clamp(amount, 0f, 1f), 36, colour);
     }
 
-    public void Ellipse(Rectangle r, Color colour) =>
-        Raylib.DrawEllipse((int)(r.X + r.Width / 2), (int)(r.Y + r.Height / 2), r.Width / 2, r.Height / 2, colour);
-
     public void Slider(Rectangle r, float value, Color colour, bool interactable)
     {
         float trackHeight = Math.Max(6 * Scale, r.Height * 0.3f);

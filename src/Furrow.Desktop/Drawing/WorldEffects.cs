@@ -1,4 +1,22 @@
+using Furrow.Engine.Rendering;
+
 namespace Furrow.Desktop.Drawing;
 
-/// <summary>The per-frame look of the world that the rendering settings decide.</summary>
-public readonly record struct WorldEffects(float SkyRotation, int Clouds, float FogDistance, float Mottle);
+/// <summary>
+/// How the window draws the world this frame, from the engine's quality level and sky: the share of the
+/// window's pixels the world is drawn at, fog, how many clouds, and the ground's colour mottling.
+/// </summary>
+public readonly record struct WorldEffects(float RenderScale, float SkyRotation, int Clouds, float FogDistance, float Mottle)
+{
+    private const float FogReach = 160f;
+    private const float FullMottle = 0.1f;
+
+    public static WorldEffects Current()
+    {
+        int index = QualityLevels.CurrentIndex;
+        var level = QualityLevels.Current;
+        int clouds = Math.Min(8, 2 + index);
+        float mottle = index == 0 ? 0f : FullMottle * Math.Min(1f, index / 3f);
+        return new WorldEffects(level.RenderScale, Sky.Rotation, clouds, level.Fog ? FogReach : 0f, mottle);
+    }
+}

@@ -21,7 +21,7 @@ public sealed class DesktopHost : IDisposable
     private readonly CanvasPainter _canvases;
     private readonly WorldTextPainter _worldTexts;
     private readonly DeviceInput _input = new();
-    private readonly SoundDevice _sound;
+    private readonly DesktopAudio? _audio;
 
     private DesktopHost(Runtime runtime, DesktopOptions options)
     {
@@ -30,7 +30,7 @@ public sealed class DesktopHost : IDisposable
         _fonts = FontSet.Load();
         _canvases = new CanvasPainter(new UiPainter(_fonts));
         _worldTexts = new WorldTextPainter(_fonts);
-        _sound = SoundDevice.Open();
+        _audio = DesktopAudio.Open();
     }
 
     /// <summary>Opens the window and runs until the game quits, the window closes or the frame count is reached.</summary>
@@ -60,7 +60,7 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
-        _sound.Dispose();
+        _audio?.Dispose();
         _worldView.Dispose();
         _scene.Dispose();
         _fonts.Dispose();
@@ -93,16 +93,15 @@ public sealed class DesktopHost : IDisposable
         _runtime.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _input.Feed(_runtime.Input, realDelta);
         _runtime.Frame(realDelta);
-        _sound.Update();
+        _audio?.Update();
     }
 
     /// <summary>Draws one frame; with a screenshot path, writes it as PNG first. False when that failed.</summary>
     private bool DrawFrame(string? screenshot)
     {
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
-        var quality = QualityProfile.ForLevel(QualityProfile.LevelCount - 1);
-        var effects = new WorldEffects(0f, quality.Clouds, quality.FogDistance, quality.Mottle);
-        _worldView.Begin(quality.RenderScale, width, height);
+        var effects = WorldEffects.Current();
+        _worldView.Begin(effects.RenderScale, width, height);
         if (_worldView.Offscreen) DrawWorld(effects);
         _worldView.End();
         Raylib.BeginDrawing();
