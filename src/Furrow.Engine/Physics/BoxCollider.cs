@@ -29,6 +29,7 @@ public sealed class BoxCollider : Component
     internal SolidBody? StaticSolid;
     internal Matrix4x4 LastWorld;
     internal bool Registered;
+    internal ContactListeners Listeners = new();
 
     internal OrientedBox WorldBox() => OrientedBox.FromWorld(Transform.WorldMatrix, _center, _size);
 
@@ -41,6 +42,7 @@ public sealed class BoxCollider : Component
         Body = null;
         StaticSolid = null;
         Registered = false;
+        Listeners = new();
     }
 
     private void Changed()

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Reflection;
 using Furrow.Engine.Scene;
 
 namespace Furrow.Engine.Physics;
@@ -11,7 +10,6 @@ namespace Furrow.Engine.Physics;
 /// </summary>
 public sealed class PhysicsWorld : IEngineSystem, IDisposable
 {
-    private static readonly Dictionary<Type, bool> StayListeners = new();
     private readonly Runtime _runtime;
     private readonly OverlapLayer _overlaps = new();
     private readonly SolidWorld _solids = new();
@@ -25,7 +23,7 @@ public sealed class PhysicsWorld : IEngineSystem, IDisposable
     private PhysicsWorld(Runtime runtime)
     {
         _runtime = runtime;
-        _overlaps.WantsStay = (a, b) => HasStayListener((BoxCollider)a.Owner) || HasStayListener((BoxCollider)b.Owner);
+        _overlaps.WantsStay = (a, b) => Listens((BoxCollider)a.Owner, ContactHooks.Stay) || Listens((BoxCollider)b.Owner, ContactHooks.Stay);
         _enter = c => c.DeliverTriggerEnter(_other);
         _stay = c => c.DeliverTriggerStay(_other);
         _exit = c => c.DeliverTriggerExit(_other);
@@ -258,11 +256,16 @@ public sealed class PhysicsWorld : IEngineSystem, IDisposable
     private void DispatchOverlap(in OverlapEvent e)
     {
         if (!e.A.IsAdded || !e.B.IsAdded) return;
-        var call = e.Kind switch { OverlapEventKind.Enter => _enter, OverlapEventKind.Stay => _stay, _ => _exit };
+        var (hook, call) = e.Kind switch
+        {
+            OverlapEventKind.Enter => (ContactHooks.Enter, _enter),
+            OverlapEventKind.Stay => (ContactHooks.Stay, _stay),
+            _ => (ContactHooks.Exit, _exit),
+        };
         var a = (BoxCollider)e.A.Owner;
         var b = (BoxCollider)e.B.Owner;
-        Deliver(a, b, call);
-        if (e.A.IsAdded && e.B.IsAdded) Deliver(b, a, call);
+        Deliver(a, b, hook, call);
+        if (e.A.IsAdded && e.B.IsAdded) Deliver(b, a, hook, call);
     }
 
     private void DispatchContact(in SolidContact contact)
@@ -270,54 +273,22 @@ public sealed class PhysicsWorld : IEngineSystem, IDisposable
         var a = (BoxCollider)contact.A;
         var b = (BoxCollider)contact.B;
         if (!a.Registered || !b.Registered) return;
-        Deliver(a, b, _collide);
-        if (a.Registered && b.Registered) Deliver(b, a, _collide);
+        Deliver(a, b, ContactHooks.Collision, _collide);
+        if (a.Registered && b.Registered) Deliver(b, a, ContactHooks.Collision, _collide);
     }
 
-    /// <summary>To the components of the collider's object and, if it is another, of its body's object.</summary>
-    private void Deliver(BoxCollider self, BoxCollider other, Action<Component> call)
+    /// <summary>To the listeners on the collider's object and, if it is another, on its body's object.</summary>
+    private void Deliver(BoxCollider self, BoxCollider other, ContactHooks hook, Action<Component> call)
     {
-        SendTo(self.Owner, other, call);
-        var bodyOwner = self.Body?.Owner;
-        if (bodyOwner is not null && bodyOwner != self.Owner) SendTo(bodyOwner, other, call);
+        self.Listeners.Refresh(self);
+        _other = other;
+        self.Listeners.Send(hook, _runtime, call);
     }
 
-    private void SendTo(SceneObject obj, BoxCollider other, Action<Component> call)
+    private static bool Listens(BoxCollider collider, ContactHooks hook)
     {
-        var components = obj.Components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            var c = components[i];
-            if (!c.IsActiveAndEnabled) continue;
-            _other = other;
-            _runtime.Guard(call, c);
-        }
-    }
-
-    private static bool HasStayListener(BoxCollider collider)
-    {
-        if (ObjectListens(collider.Owner)) return true;
-        var bodyOwner = collider.Body?.Owner;
-        return bodyOwner is not null && bodyOwner != collider.Owner && ObjectListens(bodyOwner);
-    }
-
-    private static bool ObjectListens(SceneObject obj)
-    {
-        foreach (var c in obj.Components)
-            if (OverridesStay(c.GetType())) return true;
-        return false;
-    }
-
-    private static bool OverridesStay(Type type)
-    {
-        lock (StayListeners)
-        {
-            if (StayListeners.TryGetValue(type, out bool listens)) return listens;
-            var method = type.GetMethod("OnTriggerStay", BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Component)]);
-            listens = method is not null && method.DeclaringType != typeof(Component);
-            StayListeners[type] = listens;
-            return listens;
-        }
+        collider.Listeners.Refresh(collider);
+        return (collider.Listeners.All & hook) != 0;
     }
 
     private static BodyMotion Motion(BodyKind kind) => kind switch

@@ -27,7 +27,9 @@ internal sealed class SolidWorld : IDisposable
         _world = new World
         {
             AllowDeactivation = false,
-            SubstepCount = 2,
+            // One substep with plain four-point manifolds: resting crates and vehicles cost a third of the defaults.
+            SubstepCount = 1,
+            EnableAuxiliaryContactPoints = false,
             Gravity = new JVector(0, -Gravity, 0),
         };
     }
