@@ -1,43 +1,105 @@
+using System.Numerics;
+using Furrow.Engine.Audio;
+using Furrow.Engine.Rendering;
+using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
+using Furrow.Game.FrontEnd;
+using Furrow.Game.Shared;
 
 namespace Furrow.Content.Scenes.Menu;
 
 /// <summary>The menu scene: title, main menu, showroom, stories, level list, shop, settings and loading.</summary>
 public static class MenuScene
 {
-    public const string Name = "playscreen";
-    public const int BuildIndex = 1;
+    public const string Name = GameScenes.Menu;
+    public const int BuildIndex = GameScenes.MenuIndex;
 
     /// <summary>The coin label the attachment shop counts down.</summary>
     public const int ShopCoinLabelIndex = 4;
 
     public static void Build()
     {
+        var models = BuildWorld();
+        var logic = new SceneObject("MenuLogic");
+        var click = logic.AddComponent<AudioSource>(s => s.Clip = SoundClip.Click);
+        var title = logic.AddComponent<PlayScreen>(p => p.button = click);
+        var bus = logic.AddComponent<Bus_Selection>(b => b.button = click);
+        var music = new SceneObject("Music");
+        var song = music.AddComponent<AudioSource>(s => { s.Clip = SoundClip.MusicLoop; s.Loop = true; });
+        music.AddComponent<BackAudio>();
+
         var mainMenu = MenuWidgets.Screen("MainMenu", 10, shown: true);
         var showroom = MenuWidgets.Screen("Showroom", 11, shown: false);
         var storyScreen = MenuWidgets.Screen("StoryScreen", 12, shown: false);
         var levelScreen = MenuWidgets.Screen("LevelScreen", 13, shown: false);
         var shopScreen = MenuWidgets.Screen("ShopScreen", 14, shown: false);
-        var coinsPanel = MenuWidgets.Screen("CoinsPanel", 30, shown: false);
         var titleScreen = MenuWidgets.Screen("TitleScreen", 20, shown: true);
+        var coinsPanel = MenuWidgets.Screen("CoinsPanel", 30, shown: false);
+        var coinStore = MenuWidgets.Screen("CoinStore", 31, shown: false);
+        var shortfall = MenuWidgets.Screen("CoinShortfall", 32, shown: false);
         var settingsPanel = MenuWidgets.Screen("SettingsPanel", 40, shown: true, active: false);
         var namePanel = MenuWidgets.Screen("NamePanel", 41, shown: true, active: false);
         var quitDialog = MenuWidgets.Screen("QuitDialog", 50, shown: false);
         var loadingScreen = MenuWidgets.Screen("LoadingScreen", 60, shown: false);
 
         // The shop screen's pill must land at the shop's index.
-        var coinLabels = new[] { mainMenu, showroom, storyScreen, levelScreen, shopScreen, coinsPanel, titleScreen }
+        var coinLabels = new[] { mainMenu, showroom, storyScreen, levelScreen, shopScreen, coinsPanel, coinStore }
             .Select(screen => MenuWidgets.CoinPill(screen, "CoinPill")).ToList();
 
-        LevelSelectContent.Build(new MenuParts
+        MenuTitleContent.Build(titleScreen, quitDialog, title);
+        MenuMainContent.Build(mainMenu, coinStore, shortfall, bus, title);
+        ShowroomContent.BuildScreen(showroom, bus, models);
+        MenuStoryContent.Build(storyScreen, levelScreen, bus);
+        MenuSettingsContent.Build(settingsPanel, namePanel, title, song);
+        var coinsPanelClose = MenuMainContent.CoinsInfo(coinsPanel, "CoinsPanelClose");
+        MenuLoadingContent.Build(loadingScreen);
+
+        var parts = new MenuParts
         {
             LevelScreen = levelScreen,
             ShopScreen = shopScreen,
             CoinsPanel = coinsPanel,
+            CoinsPanelClose = coinsPanelClose,
             StoryScreen = storyScreen,
             LoadingScreen = loadingScreen,
+            ClickSound = click,
             CoinLabels = coinLabels,
-        });
-        _ = settingsPanel; _ = namePanel; _ = quitDialog;
+        };
+        LevelSelectContent.Build(parts);
+
+        title.StartCanvas = titleScreen.GetComponent<Canvas>();
+        title.LevelCanvas = parts.LevelCanvas;
+        title.QuitCanvas = quitDialog.GetComponent<Canvas>();
+        title.LoadingCanvas = parts.LoadingCanvas;
+        title.SettingPanel = settingsPanel;
+
+        bus.playscreen = mainMenu.GetComponent<Canvas>();
+        bus.storycanvas = storyScreen.GetComponent<Canvas>();
+        bus.LevelCanvas = parts.LevelCanvas;
+        bus.tractor_selection = showroom.GetComponent<Canvas>();
+        bus.store = coinStore.GetComponent<Canvas>();
+        bus.coinpurchase = shortfall.GetComponent<Canvas>();
+        bus.settings = settingsPanel;
+        bus.ak = coinLabels.ToArray<Label?>();
+        bus.stor1 = parts.Stor1;
+        bus.stor2 = parts.Stor2;
+        bus.stor3 = parts.Stor3;
+        bus.Selectbutton = parts.SelectButton;
+        bus.lvloff = parts.LevelsOff.ToArray<SceneObject?>();
+    }
+
+    /// <summary>The showroom stage in the farmyard, seen by the menu camera.</summary>
+    private static SceneObject[] BuildWorld()
+    {
+        var camera = new SceneObject("Menu Camera");
+        camera.AddComponent<Camera>(c => c.FieldOfView = 50);
+        camera.Transform.Position = new Vector3(-2.2f, 3.4f, -10.5f);
+        camera.Transform.LookAt(new Vector3(-2.2f, 1.3f, 0));
+
+        var ground = new SceneObject("Ground");
+        ground.AddComponent<Look>(l => { l.Shape = Shape.Box; l.Size = new Vector3(200, 1, 200); l.Color = Rgba.Hex("#7DBA4A"); });
+        ground.Transform.Position = new Vector3(0, -0.5f, 0);
+        MenuYard.Build(new Vector3(0, 0, 6));
+        return ShowroomContent.BuildStage();
     }
 }

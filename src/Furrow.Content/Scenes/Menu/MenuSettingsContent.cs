@@ -1,0 +1,66 @@
+using System.Numerics;
+using Furrow.Engine.Audio;
+using Furrow.Engine.Rendering;
+using Furrow.Engine.Scene;
+using Furrow.Engine.UI;
+using Furrow.Game.FrontEnd;
+
+namespace Furrow.Content.Scenes.Menu;
+
+/// <summary>The settings panel with its three sliders, and the player-name panel it opens.</summary>
+public static class MenuSettingsContent
+{
+    public static void Build(SceneObject settings, SceneObject namePanel, PlayScreen title, AudioSource song)
+    {
+        MenuWidgets.Backdrop(settings, MenuWidgets.Dim);
+        var panel = MenuWidgets.TitledPanel(settings, "SettingsCard", "Settings", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(640, 520));
+
+        var graphics = SliderRow(panel, "Graphics", "Graphics", 0, 2, whole: true, top: 100);
+        MenuWidgets.Text(panel, "GraphicsLow", "Low", new Vector2(0f, 0f), new Vector2(250, 150), new Vector2(80, 30), 18, MenuWidgets.Ink);
+        MenuWidgets.Text(panel, "GraphicsHigh", "High", new Vector2(0f, 0f), new Vector2(530, 150), new Vector2(80, 30), 18, MenuWidgets.Ink);
+        var quality = settings.AddComponent<QUALITYSETTING>(q => q.graphic_slider = graphics);
+        graphics.OnValueChanged(_ => quality.graphic_control());
+
+        var master = SliderRow(panel, "MasterVolume", "Volume", 0, 1, whole: false, top: 200);
+        var volume = settings.AddComponent<souncon>(s => s.graphic_slider = master);
+        master.OnValueChanged(_ => volume.souncon1());
+
+        var musicSlider = SliderRow(panel, "MusicVolume", "Music", 0, 1, whole: false, top: 290);
+        var music = settings.AddComponent<musiccontrol>(m => { m.graphic_slider = musicSlider; m.song = song; });
+        musicSlider.OnValueChanged(_ => music.music_control());
+
+        var names = settings.AddComponent<playernameget>(p => p.playername = namePanel);
+        MenuWidgets.Button(panel, "ChangeNameButton", "Your name", MenuWidgets.Neutral, new Vector2(0.27f, 1f), new Vector2(0, -30), new Vector2(230, 64), names.playern);
+        MenuWidgets.Button(panel, "SettingsCloseButton", "Done", MenuWidgets.Go, new Vector2(0.73f, 1f), new Vector2(0, -30), new Vector2(230, 64), title.setingback);
+
+        BuildNamePanel(namePanel, names);
+    }
+
+    private static Slider SliderRow(SceneObject panel, string name, string caption, float min, float max, bool whole, float top)
+    {
+        MenuWidgets.Text(panel, name + "Caption", caption, new Vector2(0f, 0f), new Vector2(40, top), new Vector2(180, 50),
+            MenuWidgets.ButtonSize, MenuWidgets.Ink, bold: true, align: TextAlign.Left);
+        var obj = new SceneObject(name + "Slider", panel);
+        obj.Rect.Place(new Vector2(0f, 0f), new Vector2(250, top + 8), new Vector2(360, 36));
+        return obj.AddComponent<Slider>(s => { s.Min = min; s.Max = max; s.WholeNumbers = whole; s.Color = MenuWidgets.Go; });
+    }
+
+    private static void BuildNamePanel(SceneObject namePanel, playernameget names)
+    {
+        MenuWidgets.Backdrop(namePanel, MenuWidgets.Dim);
+        var panel = MenuWidgets.TitledPanel(namePanel, "NameCard", "Your name", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(560, 320));
+        MenuWidgets.Text(panel, "Hint", $"Up to {PlayerName.MaxLength} letters, digits and spaces.", new Vector2(0.5f, 0f), new Vector2(0, 84),
+            new Vector2(500, 34));
+        var fieldObject = new SceneObject("NameField", panel);
+        fieldObject.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0, 130), new Vector2(440, 60));
+        names.Username_field = fieldObject.AddComponent<TextField>(f =>
+        {
+            f.Placeholder = "Type your name";
+            f.CharacterLimit = PlayerName.MaxLength;
+            f.Accepts = PlayerName.IsAllowed;
+        });
+        MenuWidgets.Button(panel, "NameCancelButton", "Cancel", MenuWidgets.Quit, new Vector2(0.27f, 1f), new Vector2(0, -26), new Vector2(200, 62),
+            () => namePanel.SetActive(false));
+        MenuWidgets.Button(panel, "SaveNameButton", "Save", MenuWidgets.Go, new Vector2(0.73f, 1f), new Vector2(0, -26), new Vector2(200, 62), names.nameset);
+    }
+}

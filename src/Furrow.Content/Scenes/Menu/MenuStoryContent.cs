@@ -1,0 +1,44 @@
+using System.Numerics;
+using Furrow.Engine.Rendering;
+using Furrow.Engine.Scene;
+using Furrow.Game.FrontEnd;
+
+namespace Furrow.Content.Scenes.Menu;
+
+/// <summary>The story screen's three story cards, and the way back from the level list to it.</summary>
+public static class MenuStoryContent
+{
+    private sealed record Story(string Title, string Blurb, int Levels, Rgba Color);
+
+    private static readonly Story[] Cards =
+    {
+        new("The Home Farm", "Harvest, plough and sow the family fields.", 10, Rgba.Hex("#3E8E41")),
+        new("The Dairy", "Cows, calves and milk: a farm full of animals.", 13, Rgba.Hex("#2E5EAA")),
+        new("The Big Estate", "Trees, grain and the long haul to the silo.", 22, Rgba.Hex("#C8342B")),
+    };
+
+    public static void Build(SceneObject storyScreen, SceneObject levelScreen, Bus_Selection bus)
+    {
+        MenuWidgets.Backdrop(storyScreen, Rgba.Hex("#1E2A1E99"));
+        MenuWidgets.Text(storyScreen, "Heading", "Choose your story", new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(700, 60),
+            MenuWidgets.TitleSize, Rgba.White, bold: true);
+        var choices = new Action[] { bus.story1, bus.story2, bus.story3 };
+        for (int i = 0; i < Cards.Length; i++)
+        {
+            int story = i + 1;
+            var card = MenuWidgets.TitledPanel(storyScreen, $"StoryCard{story}", $"Story {story}", new Vector2(0.5f, 0.5f),
+                new Vector2((i - 1) * 400, 20), new Vector2(360, 400), Cards[i].Color);
+            MenuWidgets.Text(card, "Name", Cards[i].Title, new Vector2(0.5f, 0f), new Vector2(0, 90), new Vector2(320, 44),
+                MenuWidgets.ButtonSize, bold: true);
+            MenuWidgets.Text(card, "Blurb", Cards[i].Blurb, new Vector2(0.5f, 0f), new Vector2(0, 145), new Vector2(320, 90));
+            MenuWidgets.Text(card, "Levels", $"{Cards[i].Levels} levels", new Vector2(0.5f, 0f), new Vector2(0, 245),
+                new Vector2(320, 36), MenuWidgets.BodySize, MenuWidgets.Ink, bold: true);
+            MenuWidgets.Button(card, $"Story{story}Button", "Play", MenuWidgets.Go, new Vector2(0.5f, 1f), new Vector2(0, -24), new Vector2(240, 66),
+                choices[i]);
+        }
+        MenuWidgets.Button(storyScreen, "StoryBackButton", "Back", MenuWidgets.Quit, new Vector2(0f, 0f), new Vector2(24, 24), new Vector2(160, 56),
+            bus.back2tractorselection);
+        MenuWidgets.Button(levelScreen, "LevelBackButton", "Back", MenuWidgets.Quit, new Vector2(0f, 0f), new Vector2(24, 24), new Vector2(160, 56),
+            bus.back);
+    }
+}
