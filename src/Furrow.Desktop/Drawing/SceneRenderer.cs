@@ -37,7 +37,8 @@ public sealed class SceneRenderer : IDisposable
         }
         View = ToView(camera);
         SkyPainter.DrawGradient(View, width, height);
-        Rlgl.SetClipPlanes(Math.Max(0.01f, camera.Near), Math.Max(camera.Near + 1f, camera.Far));
+        float near = Math.Max(0.01f, camera.Near), far = Math.Max(near + 1f, camera.Far);
+        Rlgl.SetClipPlanes(near, far);
         _world.Clear();
         GatherLooks(runtime);
         var extras = WorldExtras.Of(runtime);
@@ -45,7 +46,7 @@ public sealed class SceneRenderer : IDisposable
         GatherParticles(extras);
         Raylib.BeginMode3D(View);
         _shader.SetCamera(View.Position);
-        _sky.DrawClouds(View, effects.SkyRotation, effects.Clouds, _meshes, _shader);
+        _sky.DrawClouds(View, far, effects.SkyRotation, effects.Clouds, _meshes, _shader);
         _shader.SetFog(Palette.Horizon, effects.FogDistance > 0 ? effects.FogDistance : 0f);
         _shader.SetMottle(effects.Mottle);
         _world.Draw(_meshes, _shader);
@@ -79,7 +80,7 @@ public sealed class SceneRenderer : IDisposable
     {
         var colour = ToColour(look.Color);
         var objectWorld = look.Transform.WorldMatrix;
-        var placed = Matrix4x4.CreateTranslation(look.Offset) * objectWorld;
+        var placed = look.Offset == Vector3.Zero ? objectWorld : Matrix4x4.CreateTranslation(look.Offset) * objectWorld;
         if (look.Shape == Shape.Capsule)
         {
             AddCapsule(look.Size, colour, placed);

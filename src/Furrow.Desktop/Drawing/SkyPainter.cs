@@ -10,13 +10,16 @@ namespace Furrow.Desktop.Drawing;
 public sealed class SkyPainter
 {
     private const float CloudDistance = 900f;
+
+    /// <summary>Share of the camera's far distance the clouds sit at, when that is nearer than their usual place.</summary>
+    private const float ShareOfFar = 0.8f;
     private readonly InstanceBatches _clouds = new();
 
     // Azimuth and elevation in degrees, overall size, and how many puffs make the cloud.
     private static readonly (float Azimuth, float Elevation, float Size, int Puffs)[] CloudRing =
     {
-        (10, 9, 70, 4), (55, 15, 55, 3), (100, 7, 90, 5), (150, 12, 60, 3),
-        (200, 8, 80, 4), (245, 17, 50, 3), (290, 10, 75, 4), (330, 6, 95, 5),
+        (10, 6, 80, 4), (55, 14, 60, 3), (100, 4, 100, 5), (150, 11, 70, 3),
+        (200, 7, 90, 4), (245, 16, 55, 3), (290, 5, 85, 4), (330, 12, 100, 5),
     };
 
     /// <summary>Screen-space gradient; call before the 3D pass.</summary>
@@ -31,11 +34,12 @@ public sealed class SkyPainter
     }
 
     /// <summary>Clouds around the camera (drawing space), behind everything; call inside the 3D pass.</summary>
-    public void DrawClouds(Camera3D camera, float skyRotationDegrees, int cloudCount, ShapeMeshes meshes, LitShader shader)
+    public void DrawClouds(Camera3D camera, float far, float skyRotationDegrees, int cloudCount, ShapeMeshes meshes, LitShader shader)
     {
         if (cloudCount <= 0) return;
         _clouds.Clear();
-        for (int i = 0; i < Math.Min(cloudCount, CloudRing.Length); i++) AddCloud(camera.Position, CloudRing[i], skyRotationDegrees);
+        float distance = Math.Min(CloudDistance, far * ShareOfFar);
+        for (int i = 0; i < Math.Min(cloudCount, CloudRing.Length); i++) AddCloud(camera.Position, distance, CloudRing[i], skyRotationDegrees);
         shader.SetFog(Palette.Horizon, 0f);
         shader.SetGlow(0.7f);
         Rlgl.DisableDepthMask();
@@ -45,18 +49,20 @@ public sealed class SkyPainter
         shader.SetGlow(0f);
     }
 
-    private void AddCloud(Vector3 eye, (float Azimuth, float Elevation, float Size, int Puffs) cloud, float rotation)
+    private void AddCloud(Vector3 eye, float distance, (float Azimuth, float Elevation, float Size, int Puffs) cloud, float rotation)
     {
+        float scale = distance / CloudDistance;
         float azimuth = (cloud.Azimuth + rotation) * MathF.PI / 180f;
         float elevation = cloud.Elevation * MathF.PI / 180f;
         var direction = new Vector3(MathF.Sin(azimuth) * MathF.Cos(elevation), MathF.Sin(elevation), MathF.Cos(azimuth) * MathF.Cos(elevation));
-        var centre = eye + direction * CloudDistance;
+        var centre = eye + direction * distance;
         var along = Vector3.Normalize(new Vector3(direction.Z, 0, -direction.X));
         for (int p = 0; p < cloud.Puffs; p++)
         {
-            float offset = (p - (cloud.Puffs - 1) / 2f) * cloud.Size * 0.45f;
-            float swell = 1f - MathF.Abs(offset) / (cloud.Size * 1.4f);
-            var size = new Vector3(cloud.Size * 0.6f, cloud.Size * 0.32f * swell, cloud.Size * 0.6f);
+            float width = cloud.Size * scale;
+            float offset = (p - (cloud.Puffs - 1) / 2f) * width * 0.45f;
+            float swell = 1f - MathF.Abs(offset) / (width * 1.4f);
+            var size = new Vector3(width * 0.6f, width * 0.32f * swell, width * 0.6f);
             var puff = centre + along * offset + new Vector3(0, size.Y * 0.25f * (p % 2), 0);
             _clouds.Add(MeshShape.Sphere, Palette.Cloud, Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(puff));
         }

@@ -15,7 +15,7 @@ public readonly record struct WorldEffects(float RenderScale, float SkyRotation,
     {
         int index = QualityLevels.CurrentIndex;
         var level = QualityLevels.Current;
-        int clouds = Math.Min(8, 2 + index);
+        int clouds = Math.Min(8, 4 + index);
         float mottle = index == 0 ? 0f : FullMottle * Math.Min(1f, index / 3f);
         return new WorldEffects(level.RenderScale, Sky.Rotation, clouds, level.Fog ? FogReach : 0f, mottle);
     }
