@@ -1,0 +1,49 @@
+using Furrow.Engine.Hosting;
+using Furrow.Engine.Rendering;
+using Furrow.Engine.UI;
+using Furrow.Game.FrontEnd;
+
+namespace Furrow.Game.Tests.Menu;
+
+public class PlayerNameTests
+{
+    private static HeadlessHost TypeName(string typed)
+    {
+        var host = MenuHost.StartMenu();
+        host.Click("SettingsButton");
+        host.Click("ChangeNameButton");
+        var field = host.Object("NameField").GetComponent<TextField>()!;
+        var centre = field.ScreenArea.Centre;
+        host.PointerDown(centre);
+        host.Step();
+        host.PointerUp(centre);
+        host.Step();
+        host.Runtime.Input.Type(typed);
+        host.Step();
+        host.Click("SaveNameButton");
+        host.Step();
+        return host;
+    }
+
+    [Fact]
+    public void A_saved_name_is_stored_the_panel_closes_and_the_farm_sign_shows_it_next_time()
+    {
+        var host = TypeName("ABC");
+        Assert.Equal("ABC", host.Store.GetString(PlayerName.Key));
+        Assert.Contains("GoldAmount ABC", host.LogLines);
+        Assert.False(host.Object("NamePanel").ActiveSelf);
+
+        host.Runtime.Loader.Load(Game.Shared.GameScenes.Menu);
+        host.Step(2);
+        Assert.Equal("ABC", host.Object("FarmSign").GetComponent<Text3D>()!.Text);
+    }
+
+    [Fact]
+    public void The_name_field_keeps_a_name_short_and_takes_no_odd_characters()
+    {
+        var host = TypeName("Bob <script>&; the very long farmer name");
+        string stored = host.Store.GetString(PlayerName.Key);
+        Assert.Equal("Bob script the v", stored);
+        Assert.True(stored.Length <= PlayerName.MaxLength);
+    }
+}
