@@ -13,6 +13,8 @@ namespace Furrow.Desktop.Hosting;
 public sealed class DesktopHost : IDisposable
 {
     private const int FrameCap = 60;
+    private const int MinimumWidth = 320;
+    private const int MinimumHeight = 180;
     private readonly Runtime _runtime;
     private readonly DesktopOptions _options;
     private readonly FontSet _fonts;
@@ -46,7 +48,8 @@ public sealed class DesktopHost : IDisposable
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(FrameCap);
-        if (options.Fullscreen) Raylib.ToggleFullscreen();
+        Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
+        if (options.Fullscreen) GoFullscreen();
         try
         {
             using var host = new DesktopHost(runtime, options);
@@ -56,6 +59,14 @@ public sealed class DesktopHost : IDisposable
         {
             Raylib.CloseWindow();
         }
+    }
+
+    /// <summary>Fills the monitor the window opened on, at the monitor's own resolution.</summary>
+    private static void GoFullscreen()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        Raylib.ToggleFullscreen();
     }
 
     public void Dispose()
