@@ -11,7 +11,6 @@ public sealed class btnoffsc : Component
 
     public void btnsoff()
     {
-        foreach (var b in btns)
-            if (b.IsAlive()) b.SetActive(false);
+        foreach (var b in btns) MenuSwitch.Set(b, false);
     }
 }

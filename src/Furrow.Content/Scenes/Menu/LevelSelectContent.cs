@@ -1,6 +1,240 @@
+using System.Numerics;
+using Furrow.Engine.Rendering;
+using Furrow.Engine.Scene;
+using Furrow.Engine.UI;
+using Furrow.Game.FrontEnd;
+using Furrow.Game.Shared;
+
 namespace Furrow.Content.Scenes.Menu;
 
+/// <summary>
+/// The level list (a scrolling row of 22 level cards with their locks) and the attachment shop with a panel
+/// for every level that needs an attachment.
+/// </summary>
 public static class LevelSelectContent
 {
-    public static void Build(MenuParts parts) { }
+    public const int LevelCount = 22;
+
+    private const float CardWidth = 168;
+    private const float CardHeight = 220;
+    private const float CardSpacing = 192;
+    private const float StripPadding = 24;
+    private const float ViewportLeft = 48;
+    private const float ViewportWidth = Canvas.ReferenceWidth - 2 * ViewportLeft;
+    private const float BandTop = 170;
+    private const float BandHeight = 300;
+
+    private static readonly Rgba Band = Rgba.Hex("#2F4A2F");
+    private static readonly Rgba CardColour = Rgba.Hex("#4CAF50");
+    private static readonly Rgba Veil = Rgba.Hex("#1A1A1A99");
+    private static readonly Rgba Gold = Rgba.Hex("#F2C94C");
+    private static readonly Rgba Warning = Rgba.Hex("#D9534F");
+
+    private static float StripWidth => 2 * StripPadding + (LevelCount - 1) * CardSpacing + CardWidth;
+
+    /// <summary>Builds both screens and hands the main menu the level groups it switches per story.</summary>
+    public static void Build(MenuParts parts)
+    {
+        var levelsObject = new SceneObject("LevelSelect", parts.LevelScreen);
+        var levels = levelsObject.AddComponent<Levels>(l =>
+        {
+            l.level = parts.LevelCanvas;
+            l.store = parts.ShopCanvas;
+            l.storcanvas = parts.CoinsCanvas;
+            l.loading = parts.LoadingCanvas;
+            l.button = parts.ClickSound;
+        });
+        BuildLevelList(parts, levels);
+        BuildShop(parts, levels);
+        parts.CoinsPanelClose.OnClick(levels.storeback);
+    }
+
+    private static void BuildLevelList(MenuParts parts, Levels levels)
+    {
+        var screen = parts.LevelScreen;
+        var backdrop = MenuWidgets.Backdrop(screen, MenuWidgets.DarkPanel);
+        backdrop.Owner.Transform.SetSiblingIndex(0);
+
+        MenuWidgets.Text(screen, "LevelTitle", "Choose a level", new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(640, 56),
+            MenuWidgets.TitleSize, Rgba.White, bold: true);
+        BuildPlayerName(screen, levels);
+
+        var band = new SceneObject("LevelBand", screen);
+        band.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0, BandTop), new Vector2(Canvas.ReferenceWidth, BandHeight));
+        band.AddComponent<Image>(i => { i.Color = Band; i.Shape = ImageShape.Rectangle; });
+
+        var strip = new SceneObject("LevelStrip", band);
+        strip.Rect.Place(new Vector2(0f, 0.5f), new Vector2(ViewportLeft, 0), new Vector2(StripWidth, CardHeight + 40));
+
+        BuildCards(strip, parts, levels);
+        BuildMasks(band);
+        BuildScrollBar(screen, strip, parts.LevelCanvas);
+
+        MenuWidgets.Text(screen, "LevelHint", "Win a level to open the next one. Levels marked with a padlock are still locked.",
+            new Vector2(0.5f, 1f), new Vector2(0, -60), new Vector2(1100, 40), MenuWidgets.BodySize, Rgba.White);
+    }
+
+    private static void BuildPlayerName(SceneObject screen, Levels levels)
+    {
+        var name = new SceneObject("PlayerName", screen, active: false);
+        name.Rect.Place(new Vector2(0f, 0f), new Vector2(200, 24), new Vector2(360, 56));
+        name.AddComponent<Image>(i => { i.Color = MenuWidgets.DarkPanel; i.RaycastTarget = false; });
+        var label = MenuWidgets.Text(name, "PlayerNameText", "", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(330, 48),
+            MenuWidgets.ButtonSize, Rgba.White, bold: true);
+        levels.playername = name;
+        levels.player = label;
+    }
+
+    /// <summary>
+    /// The cards sit in groups so that each story shows only its own levels: levels 1-10 always,
+    /// 11-13 in stories 2 and 3, 14-22 in story 3 (22 is its bonus level).
+    /// </summary>
+    private static void BuildCards(SceneObject strip, MenuParts parts, Levels levels)
+    {
+        var stor3 = Group(strip, "LevelsOneToTen");
+        var middle = Group(strip, "LevelsElevenToThirteen");
+        var stor1 = Group(strip, "LevelsFourteenToEighteen");
+        var stor2 = Group(strip, "LevelsNineteenOn");
+
+        var cards = new SceneObject[LevelCount + 1];
+        var overlays = new SceneObject?[LevelCount + 1];
+        for (int n = 1; n <= LevelCount; n++)
+        {
+            var group = n <= 10 ? stor3 : n <= 13 ? middle : n <= 18 ? stor1 : stor2;
+            (cards[n], overlays[n]) = Card(group, n, parts.LevelCanvas, levels);
+        }
+        levels.btn2 = cards.Skip(2).ToArray();
+        levels.loc2 = overlays.Skip(2).ToArray();
+        levels.currentButton = cards[LevelCount].GetComponent<Button>();
+        levels.newSprite = "star";
+        parts.Stor1 = stor1;
+        parts.Stor2 = stor2;
+        parts.Stor3 = stor3;
+        parts.SelectButton = cards[LevelCount];
+        parts.LevelsOff.AddRange([cards[11], cards[12], cards[13]]);
+    }
+
+    private static SceneObject Group(SceneObject strip, string name)
+    {
+        var group = new SceneObject(name, strip);
+        group.Rect.Fill();
+        return group;
+    }
+
+    /// <summary>A level card; every level but the first has a dimming lock overlay and a padlock face.</summary>
+    private static (SceneObject Card, SceneObject? Overlay) Card(SceneObject group, int n, Canvas levelCanvas, Levels levels)
+    {
+        var x = StripPadding + (n - 1) * CardSpacing;
+        var button = MenuWidgets.Button(group, $"Level{n}", n.ToString(), CardColour, new Vector2(0f, 0.5f), new Vector2(x, 10),
+            new Vector2(CardWidth, CardHeight), LevelHandler(levels, n));
+        button.FontSize = MenuWidgets.BigSize;
+        var card = button.Owner;
+        MenuWidgets.Text(card, "Caption", n == LevelCount ? "BONUS" : "LEVEL", new Vector2(0.5f, 0f), new Vector2(0, 14),
+            new Vector2(CardWidth - 16, 32), MenuWidgets.BodySize, Rgba.White, bold: true);
+        if (n == 1) return (card, null);
+
+        var overlay = new SceneObject("Lock", card);
+        overlay.Rect.Fill();
+        overlay.AddComponent<Image>(i => { i.Color = Veil; i.Shape = ImageShape.Rounded; });
+        card.AddComponent<SPRITECHANGE>(s =>
+        {
+            s.currentButton = button;
+            s.LVL = levelCanvas;
+            s.lock1 = overlay;
+            s.locksprite = "padlock";
+        });
+        return (card, overlay);
+    }
+
+    private static Action LevelHandler(Levels levels, int n) => n switch
+    {
+        1 => levels.Level1, 2 => levels.Level2, 3 => levels.Level3, 4 => levels.Level4, 5 => levels.Level5,
+        6 => levels.Level6, 7 => levels.Level7, 8 => levels.Level8, 9 => levels.Level9, 10 => levels.Level10,
+        11 => levels.Level11, 12 => levels.Level12, 13 => levels.Level13, 14 => levels.Level14, 15 => levels.Level15,
+        16 => levels.Level16, 17 => levels.Level17, 18 => levels.Level18, 19 => levels.Level19, 20 => levels.Level20,
+        21 => levels.Level21, 22 => levels.Level22,
+        _ => throw new ArgumentOutOfRangeException(nameof(n)),
+    };
+
+    /// <summary>Cards scrolled past the viewport's edges slide under these, which also keep them from being clicked.</summary>
+    private static void BuildMasks(SceneObject band)
+    {
+        foreach (var (name, anchor) in new[] { ("MaskLeft", new Vector2(0f, 0.5f)), ("MaskRight", new Vector2(1f, 0.5f)) })
+        {
+            var mask = new SceneObject(name, band);
+            mask.Rect.Place(anchor, Vector2.Zero, new Vector2(ViewportLeft, BandHeight));
+            mask.AddComponent<Image>(i => { i.Color = Band; i.Shape = ImageShape.Rectangle; });
+        }
+    }
+
+    private static void BuildScrollBar(SceneObject screen, SceneObject strip, Canvas levelCanvas)
+    {
+        float travel = StripWidth - ViewportWidth;
+        var barObject = new SceneObject("LevelScroll", screen);
+        barObject.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0, BandTop + BandHeight + 24), new Vector2(ViewportWidth, 28));
+        barObject.AddComponent<Scrollbar>(b =>
+        {
+            b.HandleSize = ViewportWidth / StripWidth;
+            b.OnValueChanged(value => strip.Rect.Position = new Vector2(ViewportLeft - value * travel, 0));
+        });
+        barObject.AddComponent<scrollbarvalue>(s => s.lvls = levelCanvas);
+    }
+
+    private static void BuildShop(MenuParts parts, Levels levels)
+    {
+        var screen = parts.ShopScreen;
+        MenuWidgets.Backdrop(screen, MenuWidgets.DarkPanel).Owner.Transform.SetSiblingIndex(0);
+        var panel = MenuWidgets.TitledPanel(screen, "ShopPanel", "Attachment shop", new Vector2(0.5f, 0.5f), new Vector2(0, 20),
+            new Vector2(760, 500), MenuWidgets.Buy);
+
+        var attachmentPanels = new SceneObject?[Stories.Count + 1][];
+        for (int story = 1; story <= Stories.Count; story++)
+        {
+            attachmentPanels[story] = new SceneObject?[Stories.LastLevel(story) + 2];
+            foreach (var price in AttachmentPrices.OfStory(story))
+                attachmentPanels[story][price.Level] = AttachmentPanel(panel, price);
+        }
+        // Story 1's panels are indexed one below their level.
+        levels.attach3 = attachmentPanels[1].Skip(1).ToArray();
+        levels.attachment1 = attachmentPanels[2];
+        levels.attachment = attachmentPanels[3];
+        levels.attach1 = attachmentPanels[1].Concat(attachmentPanels[2]).Where(p => p is not null).ToArray();
+        levels.attach2 = attachmentPanels[3].Where(p => p is not null).ToArray();
+
+        var shortfall = MenuWidgets.Text(panel, "NotEnoughCoins", "Not enough coins! Win levels to earn more.",
+            new Vector2(0.5f, 1f), new Vector2(0, -120), new Vector2(680, 40), MenuWidgets.ButtonSize, Warning, bold: true).Owner;
+        shortfall.SetActive(false);
+        var play = MenuWidgets.Text(panel, "AttachmentBought", "Attachment bought! Starting the level...",
+            new Vector2(0.5f, 1f), new Vector2(0, -120), new Vector2(680, 40), MenuWidgets.ButtonSize, MenuWidgets.Band, bold: true).Owner;
+        play.SetActive(false);
+        levels.extra = [shortfall, play];
+
+        var countDown = screen.AddComponent<btnoffscmain>(c => c.play = play);
+        var buy = MenuWidgets.Button(panel, "BuyAttachment", "Buy", MenuWidgets.Buy, new Vector2(1f, 1f), new Vector2(-32, -28),
+            new Vector2(240, 64), levels.pay, countDown.bnoff);
+        buy.Sprite = "coin";
+        countDown.myButton = buy;
+        countDown.btn = buy.Owner;
+
+        MenuWidgets.Button(panel, "ShopBack", "Back", MenuWidgets.Neutral, new Vector2(0f, 1f), new Vector2(32, -28), new Vector2(200, 64),
+            levels.levelback, levels.attachmentsfalse, levels.storeback);
+    }
+
+    /// <summary>What the level needs and what it costs; shown by the gate for that level only.</summary>
+    private static SceneObject AttachmentPanel(SceneObject shop, AttachmentPrice price)
+    {
+        var panel = new SceneObject($"Attachment{price.Story}-{price.Level}", shop, active: false);
+        panel.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0, 84), new Vector2(700, 250));
+        MenuWidgets.Text(panel, "Need", $"Story {price.Story}, level {price.Level} needs a new attachment.", new Vector2(0.5f, 0f),
+            new Vector2(0, 0), new Vector2(680, 40), MenuWidgets.ButtonSize, MenuWidgets.Ink, bold: true);
+        MenuWidgets.Icon(panel, "Coin", "coin", new Vector2(0.5f, 0f), new Vector2(-110, 70), new Vector2(64, 64), Gold);
+        MenuWidgets.Text(panel, "Price", price.Price.ToString("N0", System.Globalization.CultureInfo.InvariantCulture),
+            new Vector2(0.5f, 0f), new Vector2(40, 66), new Vector2(240, 72), MenuWidgets.BigSize, MenuWidgets.Ink, bold: true);
+        string covers = price.KeyValue > price.Level
+            ? $"It also serves level {price.KeyValue}."
+            : "Bought once, it serves every earlier level that needs one.";
+        MenuWidgets.Text(panel, "Covers", covers, new Vector2(0.5f, 0f), new Vector2(0, 160), new Vector2(680, 36),
+            MenuWidgets.BodySize, MenuWidgets.Ink);
+        return panel;
+    }
 }
