@@ -4,6 +4,9 @@ using Furrow.Engine.Hosting;
 
 // Simulation benchmark: runs a scene headless at 60 frames a second of game time and reports how many
 // times faster than real time it simulates. Usage: dotnet run -c Release --project bench/Furrow.Bench [scene] [seconds] [story] [level]
+// "physics [steps]" instead times the physics step of a loaded field against an empty world.
+if (args.Length > 0 && args[0] == "physics") return Furrow.Bench.PhysicsStepBench.Run(args.Length > 1 ? int.Parse(args[1]) : 1000);
+
 var scene = args.Length > 0 ? args[0] : "test";
 var seconds = args.Length > 1 ? double.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 60;
 int story = args.Length > 2 ? int.Parse(args[2]) : 1;

@@ -30,6 +30,8 @@ public sealed class BoxCollider : Component
     internal Matrix4x4 LastWorld;
     internal bool Registered;
     internal ContactListeners Listeners = new();
+    internal Action<Transform>? Watcher;
+    internal bool MovePending;
 
     internal OrientedBox WorldBox() => OrientedBox.FromWorld(Transform.WorldMatrix, _center, _size);
 
@@ -43,6 +45,8 @@ public sealed class BoxCollider : Component
         StaticSolid = null;
         Registered = false;
         Listeners = new();
+        Watcher = null;
+        MovePending = false;
     }
 
     private void Changed()

@@ -68,49 +68,39 @@ internal readonly struct OrientedBox
     /// </summary>
     public bool Overlaps(in OrientedBox other)
     {
-        Span<Vector3> a = stackalloc Vector3[3] { AxisX, AxisY, AxisZ };
-        Span<Vector3> b = stackalloc Vector3[3] { other.AxisX, other.AxisY, other.AxisZ };
-        Span<float> ea = stackalloc float[3] { Half.X, Half.Y, Half.Z };
-        Span<float> eb = stackalloc float[3] { other.Half.X, other.Half.Y, other.Half.Z };
         const float epsilon = 1e-6f;
         const float touch = 1e-4f;
-
-        // Rotation of b expressed in a's frame, and the centre offset in a's frame.
-        Span<float> r = stackalloc float[9];
-        Span<float> absR = stackalloc float[9];
-        for (int i = 0; i < 3; i++)
-        for (int j = 0; j < 3; j++)
-        {
-            r[i * 3 + j] = Vector3.Dot(a[i], b[j]);
-            absR[i * 3 + j] = MathF.Abs(r[i * 3 + j]) + epsilon;
-        }
         var d = other.Center - Center;
-        Span<float> t = stackalloc float[3] { Vector3.Dot(d, a[0]), Vector3.Dot(d, a[1]), Vector3.Dot(d, a[2]) };
 
-        for (int i = 0; i < 3; i++)
-        {
-            float rb = eb[0] * absR[i * 3] + eb[1] * absR[i * 3 + 1] + eb[2] * absR[i * 3 + 2];
-            if (MathF.Abs(t[i]) >= ea[i] + rb - touch) return false;
-        }
-        for (int j = 0; j < 3; j++)
-        {
-            float ra = ea[0] * absR[j] + ea[1] * absR[3 + j] + ea[2] * absR[6 + j];
-            float proj = t[0] * r[j] + t[1] * r[3 + j] + t[2] * r[6 + j];
-            if (MathF.Abs(proj) >= ra + eb[j] - touch) return false;
-        }
+        // Rotation of the other box in this box's frame (r), its magnitudes (q), and the offset (t).
+        float r00 = Vector3.Dot(AxisX, other.AxisX), r01 = Vector3.Dot(AxisX, other.AxisY), r02 = Vector3.Dot(AxisX, other.AxisZ);
+        float r10 = Vector3.Dot(AxisY, other.AxisX), r11 = Vector3.Dot(AxisY, other.AxisY), r12 = Vector3.Dot(AxisY, other.AxisZ);
+        float r20 = Vector3.Dot(AxisZ, other.AxisX), r21 = Vector3.Dot(AxisZ, other.AxisY), r22 = Vector3.Dot(AxisZ, other.AxisZ);
+        float q00 = MathF.Abs(r00) + epsilon, q01 = MathF.Abs(r01) + epsilon, q02 = MathF.Abs(r02) + epsilon;
+        float q10 = MathF.Abs(r10) + epsilon, q11 = MathF.Abs(r11) + epsilon, q12 = MathF.Abs(r12) + epsilon;
+        float q20 = MathF.Abs(r20) + epsilon, q21 = MathF.Abs(r21) + epsilon, q22 = MathF.Abs(r22) + epsilon;
+        float t0 = Vector3.Dot(d, AxisX), t1 = Vector3.Dot(d, AxisY), t2 = Vector3.Dot(d, AxisZ);
+        float a0 = Half.X, a1 = Half.Y, a2 = Half.Z;
+        float b0 = other.Half.X, b1 = other.Half.Y, b2 = other.Half.Z;
+
+        // Face axes of both boxes.
+        if (MathF.Abs(t0) >= a0 + b0 * q00 + b1 * q01 + b2 * q02 - touch) return false;
+        if (MathF.Abs(t1) >= a1 + b0 * q10 + b1 * q11 + b2 * q12 - touch) return false;
+        if (MathF.Abs(t2) >= a2 + b0 * q20 + b1 * q21 + b2 * q22 - touch) return false;
+        if (MathF.Abs(t0 * r00 + t1 * r10 + t2 * r20) >= a0 * q00 + a1 * q10 + a2 * q20 + b0 - touch) return false;
+        if (MathF.Abs(t0 * r01 + t1 * r11 + t2 * r21) >= a0 * q01 + a1 * q11 + a2 * q21 + b1 - touch) return false;
+        if (MathF.Abs(t0 * r02 + t1 * r12 + t2 * r22) >= a0 * q02 + a1 * q12 + a2 * q22 + b2 - touch) return false;
+
         // Edge-edge axes: a near-parallel pair gives a degenerate axis, so no touch margin here.
-        for (int i = 0; i < 3; i++)
-        {
-            int i1 = (i + 1) % 3, i2 = (i + 2) % 3;
-            for (int j = 0; j < 3; j++)
-            {
-                int j1 = (j + 1) % 3, j2 = (j + 2) % 3;
-                float ra = ea[i1] * absR[i2 * 3 + j] + ea[i2] * absR[i1 * 3 + j];
-                float rb = eb[j1] * absR[i * 3 + j2] + eb[j2] * absR[i * 3 + j1];
-                float proj = t[i2] * r[i1 * 3 + j] - t[i1] * r[i2 * 3 + j];
-                if (MathF.Abs(proj) > ra + rb) return false;
-            }
-        }
+        if (MathF.Abs(t2 * r10 - t1 * r20) > a1 * q20 + a2 * q10 + b1 * q02 + b2 * q01) return false;
+        if (MathF.Abs(t2 * r11 - t1 * r21) > a1 * q21 + a2 * q11 + b0 * q02 + b2 * q00) return false;
+        if (MathF.Abs(t2 * r12 - t1 * r22) > a1 * q22 + a2 * q12 + b0 * q01 + b1 * q00) return false;
+        if (MathF.Abs(t0 * r20 - t2 * r00) > a0 * q20 + a2 * q00 + b1 * q12 + b2 * q11) return false;
+        if (MathF.Abs(t0 * r21 - t2 * r01) > a0 * q21 + a2 * q01 + b0 * q12 + b2 * q10) return false;
+        if (MathF.Abs(t0 * r22 - t2 * r02) > a0 * q22 + a2 * q02 + b0 * q11 + b1 * q10) return false;
+        if (MathF.Abs(t1 * r00 - t0 * r10) > a0 * q10 + a1 * q00 + b1 * q22 + b2 * q21) return false;
+        if (MathF.Abs(t1 * r01 - t0 * r11) > a0 * q11 + a1 * q01 + b0 * q22 + b2 * q20) return false;
+        if (MathF.Abs(t1 * r02 - t0 * r12) > a0 * q12 + a1 * q02 + b0 * q21 + b1 * q20) return false;
         return true;
     }
 }

@@ -14,6 +14,8 @@ public sealed class PhysicsWorld : IEngineSystem, IDisposable
     private readonly OverlapLayer _overlaps = new();
     private readonly SolidWorld _solids = new();
     private readonly List<BoxCollider> _colliders = new();
+    private readonly List<BoxCollider> _polled = new();
+    private readonly List<BoxCollider> _moved = new();
     private readonly List<RigidBody> _bodies = new();
     private readonly List<OverlapEvent> _events = new();
     private readonly List<SolidContact> _contacts = new();
@@ -54,7 +56,13 @@ public sealed class PhysicsWorld : IEngineSystem, IDisposable
         _contacts.Clear();
         _solids.Step(dt, _contacts);
         foreach (var body in _bodies) PullPose(body);
-        foreach (var collider in _colliders) RefreshBox(collider);
+        foreach (var collider in _polled) RefreshBox(collider);
+        foreach (var collider in _moved)
+        {
+            collider.MovePending = false;
+            if (collider.Registered) RefreshBox(collider);
+        }
+        _moved.Clear();
         _events.Clear();
         _overlaps.Step(_events);
         foreach (var e in _events) DispatchOverlap(e);
@@ -133,12 +141,15 @@ public sealed class PhysicsWorld : IEngineSystem, IDisposable
             body.ShapesDirty = true;
             proxy.IsMoving = body.Kind != BodyKind.Static;
             proxy.Group = body.Id;
+            if (proxy.IsMoving) _polled.Add(collider);
+            else Watch(collider);
         }
         else
         {
             proxy.IsMoving = false;
             proxy.Group = 0;
             if (!collider.IsTrigger) collider.StaticSolid = MakeStaticSolid(collider, box);
+            Watch(collider);
         }
         _overlaps.Add(proxy);
     }
@@ -146,6 +157,8 @@ public sealed class PhysicsWorld : IEngineSystem, IDisposable
     private void Detach(BoxCollider collider)
     {
         _overlaps.Remove(collider.Proxy);
+        _polled.Remove(collider);
+        if (collider.Watcher is not null) collider.Transform.WorldPoseChanged -= collider.Watcher;
         if (collider.Body is { } body)
         {
             body.Colliders.Remove(collider);
@@ -154,6 +167,18 @@ public sealed class PhysicsWorld : IEngineSystem, IDisposable
         }
         collider.StaticSolid?.Remove();
         collider.StaticSolid = null;
+    }
+
+    /// <summary>A box that moves only when the game moves it is re-tested only then.</summary>
+    private void Watch(BoxCollider collider)
+    {
+        collider.Watcher ??= _ =>
+        {
+            if (collider.MovePending) return;
+            collider.MovePending = true;
+            _moved.Add(collider);
+        };
+        collider.Transform.WorldPoseChanged += collider.Watcher;
     }
 
     /// <summary>A body arrived or left: the colliders below it may now belong to another body.</summary>

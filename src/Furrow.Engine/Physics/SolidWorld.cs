@@ -30,6 +30,9 @@ internal sealed class SolidWorld : IDisposable
             // One substep with plain four-point manifolds: resting crates and vehicles cost a third of the defaults.
             SubstepCount = 1,
             EnableAuxiliaryContactPoints = false,
+            SolverIterations = (4, 2),
+            // Only boxes here: the default filter exists for triangle meshes.
+            NarrowPhaseFilter = null,
             Gravity = new JVector(0, -Gravity, 0),
         };
     }

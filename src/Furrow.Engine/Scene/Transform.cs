@@ -130,10 +130,17 @@ public sealed class Transform
 
     private static float SafeDivide(float a, float b) => MathF.Abs(b) < 1e-9f ? a : a / b;
 
+    /// <summary>
+    /// Heard when the world pose stops being the one last read (a clean pose turns stale). Physics uses it
+    /// to re-test boxes that never move on their own only when something moved them.
+    /// </summary>
+    internal Action<Transform>? WorldPoseChanged;
+
     private void MarkDirty()
     {
         if (_dirty) return;
         _dirty = true;
+        WorldPoseChanged?.Invoke(this);
         foreach (var child in _children) child.MarkDirty();
     }
 
