@@ -1,37 +1,81 @@
 using System.Numerics;
+using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Game.LevelLogic;
+using Furrow.Game.Shared;
+using static Furrow.Content.Scenes.Level.LevelLooks;
 
 namespace Furrow.Content.Scenes.Level;
 
-/// <summary>The level scene "test": one world that holds every level of every story.</summary>
+/// <summary>
+/// The level scene "test": one world that holds every level of every story. The registry comes first, so
+/// it is created first and sets the level up before any other component wakes.
+/// </summary>
 public static class LevelScene
 {
     public const string Name = "test";
 
-    /// <summary>The vehicles' parent sits this far below world 0, so their local placements land on the ground.</summary>
-    public static readonly Vector3 VehicleParentPosition = new(0, -301, 0);
+    /// <summary>Obstacles some levels clear away: parked carts across the lanes.</summary>
+    private static readonly Vector3[] DummySpots = [new(-40, 0, 150), new(215, 0, 120), new(545, 0, 200), new(100, 0, 285)];
+
+    /// <summary>Where the four guide arrows hang: the usual next stops of a level's chain.</summary>
+    private static readonly Vector3[] ArrowSpots = [new(200, 6, 250), new(60, 6, 120), new(300, 6, 200), new(420, 6, 420)];
 
     public static void Build()
     {
-        var registry = new SceneObject("manage");
-        var man = registry.AddComponent<manage>();
+        var man = new SceneObject("manage").AddComponent<manage>();
+        var world = LevelWorld.Build();
 
-        var levelRoots = new SceneObject("Levels");
-        man.levels = Roots(levelRoots, "Story1Level", 9);
-        man.levels1 = Roots(levelRoots, "Story2Level", 13);
-        man.levels2 = Roots(levelRoots, "Story3Level", 22);
+        var roots = Holder("Levels", null, new Vector3(0, LevelWorld.GroundHeight, 0));
+        man.levels = LevelStory1.Build(roots);
+        man.levels1 = LevelStory2.Build(roots);
+        man.levels2 = LevelStory3.Build(roots);
 
-        var vehicles = new SceneObject("Vehicles");
-        vehicles.Transform.Position = VehicleParentPosition;
-        man.prado1 = new SceneObject("prado1", vehicles);
-        man.prado2 = new SceneObject("prado2", vehicles);
-        man.tractortrally = new SceneObject("tractortrally", vehicles, active: false);
-        man.prado3 = new SceneObject("prado3", active: false);
+        LevelBodies.Build(man);
+        LevelCanvases.Build(man);
+        var playHud = LevelCanvases.PlayHud(man);
+        man.instructions = LevelPanels.Build(man, AllBriefs());
+        man.dum = DummySpots.Select((spot, i) => ParkedCart(world, $"dum{i}", spot)).ToArray();
+        man.extra = LevelSlots.Build(man, world, playHud);
+        ArrowHolder(world);
+        FallbackCamera();
 
         LevelRulesContent.Build(man);
     }
 
-    private static SceneObject[] Roots(SceneObject parent, string prefix, int count) =>
-        Enumerable.Range(1, count).Select(n => new SceneObject($"{prefix}{n}", parent, active: false)).ToArray();
+    private static Dictionary<int, LevelBrief> AllBriefs() =>
+        LevelStory1.Briefs.Concat(LevelStory2.Briefs).Concat(LevelStory3.Briefs).ToDictionary(p => p.Key, p => p.Value);
+
+    private static SceneObject ParkedCart(SceneObject world, string name, Vector3 spot)
+    {
+        var cart = Holder(name, world, spot);
+        Box(cart, "Bed", new Vector3(0, 0.9f, 0), new Vector3(2.2f, 0.3f, 3.4f), Fence);
+        foreach (float side in new[] { -1f, 1f })
+            Round(cart, "Wheel", new Vector3(side * 1.2f, 0.5f, 0), new Vector3(1, 0.25f, 1), Tyre).Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        return cart;
+    }
+
+    /// <summary>The guide-arrow holder, found by its tag; its four arrows start hidden.</summary>
+    private static void ArrowHolder(SceneObject world)
+    {
+        var holder = Holder("Arrows", world, Vector3.Zero);
+        holder.Tag = Tags.Arrows;
+        for (int i = 0; i < ArrowSpots.Length; i++)
+        {
+            var arrow = Holder($"Arrow{i}", holder, ArrowSpots[i], active: false);
+            var cone = MenuPropsCone(arrow);
+            cone.Transform.LocalEulerAngles = new Vector3(180, 0, 0);
+        }
+    }
+
+    private static SceneObject MenuPropsCone(SceneObject arrow) =>
+        Menu.MenuProps.Shaped(arrow, "Cone", Shape.Cone, Vector3.Zero, new Vector3(2, 3, 2), Rgba.Hex("#F39C12"));
+
+    /// <summary>Looks over the farm when no body's camera is on (a level with no body to drive shows its own).</summary>
+    private static void FallbackCamera()
+    {
+        var camera = Holder("WorldCamera", null, new Vector3(200, -250, 120));
+        camera.Transform.LocalEulerAngles = new Vector3(35, 0, 0);
+        camera.AddComponent<Camera>(c => c.Depth = -10);
+    }
 }

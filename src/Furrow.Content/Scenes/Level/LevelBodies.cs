@@ -1,0 +1,136 @@
+using System.Numerics;
+using Furrow.Content.Scenes.Menu;
+using Furrow.Engine.Audio;
+using Furrow.Engine.Physics;
+using Furrow.Engine.Rendering;
+using Furrow.Engine.Scene;
+using Furrow.Engine.Vehicles;
+using Furrow.Game.LevelLogic;
+using Furrow.Game.Shared;
+using static Furrow.Content.Scenes.Level.LevelLooks;
+
+namespace Furrow.Content.Scenes.Level;
+
+/// <summary>
+/// The four player bodies and their cameras. The vehicles sit under one parent about 301 m below world 0,
+/// so their local placements land on the ground; the farmer is placed in world coordinates.
+/// </summary>
+public static class LevelBodies
+{
+    /// <summary>The vehicles' parent, so that a local height of about 5.8 stands on the ground.</summary>
+    public static readonly Vector3 VehicleParentPosition = new(0, -301, 0);
+
+    /// <summary>The harvester's origin lies this far below its wheels (its placements are 2.4 m lower than the tractors').</summary>
+    public const float HarvesterOriginDepth = 2.1f;
+
+    private static readonly Vector3 ChaseCameraSpot = new(0, 3.6f, -8.5f);
+    private static readonly Vector3 ChaseCameraAngles = new(14, 0, 0);
+
+    public static void Build(manage man)
+    {
+        var vehicles = Holder("Vehicles", null, VehicleParentPosition);
+        man.prado1 = HarvesterBody(vehicles, man);
+        man.prado2 = Tractor(vehicles, "prado2", new Vector3(-40, 5.8f, -55), withTrolley: false);
+        man.tractortrally = Tractor(vehicles, "tractortrally", new Vector3(220, 5.8f, 240), withTrolley: true);
+        man.tractortrally.SetActive(false);
+        man.prado3 = Farmer(man);
+        man.vehicleCamera = VehicleCamera();
+    }
+
+    /// <summary>The camera of each vehicle, which rides behind it.</summary>
+    public static SceneObject CameraOf(SceneObject body) => body.FindChild("Camera")!;
+
+    private static SceneObject HarvesterBody(SceneObject vehicles, manage man)
+    {
+        var harvester = Vehicle(vehicles, "prado1", new Vector3(60, 3.39f, 80), new Vector3(3.4f, 3.2f, 7.5f), HarvesterOriginDepth);
+        var model = Holder("Model", harvester, new Vector3(0, HarvesterOriginDepth, 0));
+        Box(model, "Body", new Vector3(0, 1.9f, -0.4f), new Vector3(2.8f, 2.2f, 5.2f), Harvester);
+        Box(model, "Cab", new Vector3(0, 3.6f, 1.1f), new Vector3(1.8f, 1.4f, 1.8f), Rgba.Hex("#9FC9E0B0"));
+        Box(model, "CabRoof", new Vector3(0, 4.35f, 1.1f), new Vector3(2, 0.12f, 2), Harvester);
+        Box(model, "GrainTank", new Vector3(0, 3.4f, -1.4f), new Vector3(2.4f, 1.2f, 2.4f), Harvester.Scaled(0.85f));
+        Round(model, "Unloader", new Vector3(1.6f, 3.6f, -1.8f), new Vector3(0.3f, 3, 0.3f), Steel).Transform.LocalEulerAngles = new Vector3(0, 0, 70);
+        Box(model, "Header", new Vector3(0, 0.7f, 3.2f), new Vector3(6, 0.7f, 1.2f), Harvester.Scaled(0.8f));
+        var reel = Round(model, "Reel", new Vector3(0, 1.4f, 3.6f), new Vector3(1.1f, 5.8f, 1.1f), Implement);
+        reel.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        foreach (float side in new[] { -1f, 1f })
+        {
+            Wheel(model, "FrontWheel", new Vector3(side * 1.55f, 0.8f, 1.6f), 1.6f, 0.6f);
+            Wheel(model, "RearWheel", new Vector3(side * 1.35f, 0.5f, -2.3f), 1.0f, 0.4f);
+        }
+        harvester.AddComponent<AudioSource>(a => { a.Clip = SoundClip.Harvester; a.Loop = true; a.Volume = 0.5f; });
+        man.harvester = harvester.GetComponent<AudioSource>()!;
+        return harvester;
+    }
+
+    private static SceneObject Tractor(SceneObject vehicles, string name, Vector3 spot, bool withTrolley)
+    {
+        var tractor = Vehicle(vehicles, name, spot, new Vector3(2.4f, 2.6f, withTrolley ? 9f : 4.2f), 0f);
+        ShowroomTractors.Classic(tractor, "Model0");
+        ShowroomTractors.Worker(tractor, "Model1").SetActive(false);
+        ShowroomTractors.Titan(tractor, "Model2").SetActive(false);
+        if (withTrolley) Trolley(tractor);
+        return tractor;
+    }
+
+    /// <summary>A bed on two wheels hitched behind the tractor.</summary>
+    private static void Trolley(SceneObject tractor)
+    {
+        var trolley = Holder("Trolley", tractor, new Vector3(0, 0, -5.2f));
+        Box(trolley, "Bed", new Vector3(0, 1.3f, 0), new Vector3(2.4f, 0.25f, 4), Implement);
+        foreach (float side in new[] { -1f, 1f })
+            Box(trolley, "Side", new Vector3(side * 1.15f, 1.75f, 0), new Vector3(0.1f, 0.7f, 4), Implement.Scaled(0.8f));
+        Box(trolley, "Drawbar", new Vector3(0, 0.9f, 2.6f), new Vector3(0.15f, 0.15f, 1.6f), Steel);
+        foreach (float side in new[] { -1f, 1f })
+            Wheel(trolley, "TrolleyWheel", new Vector3(side * 1.35f, 0.5f, 0), 1.0f, 0.35f);
+    }
+
+    /// <summary>A body the player drives: collider, rigid body, vehicle controller, engine sounds and its camera.</summary>
+    private static SceneObject Vehicle(SceneObject vehicles, string name, Vector3 spot, Vector3 size, float originDepth)
+    {
+        var vehicle = Holder(name, vehicles, spot);
+        vehicle.Tag = Tags.Player;
+        vehicle.AddComponent<BoxCollider>(c => { c.Center = new Vector3(0, originDepth + size.Y / 2, 0); c.Size = size; });
+        vehicle.AddComponent<RigidBody>(b => b.Mass = 3000f);
+        var hum = vehicle.AddComponent<AudioSource>(a => { a.Clip = SoundClip.EngineHum; a.Loop = true; a.Volume = 0.35f; });
+        var start = vehicle.AddComponent<AudioSource>(a => { a.Clip = SoundClip.EngineStart; a.Volume = 0.5f; });
+        vehicle.AddComponent<VehicleController>(v => { v.EngineSound = hum; v.StartSound = start; });
+        var camera = Holder("Camera", vehicle, ChaseCameraSpot + new Vector3(0, originDepth, 0), active: false);
+        camera.Transform.LocalEulerAngles = ChaseCameraAngles;
+        camera.AddComponent<Camera>(c => c.Depth = 1);
+        return vehicle;
+    }
+
+    private static SceneObject Farmer(manage man)
+    {
+        var start = Placements.PS[0];
+        var farmer = Holder("prado3", null, start.Position, active: false);
+        farmer.Transform.EulerAngles = start.Angles!.Value;
+        farmer.Tag = Tags.Player;
+        Round(farmer, "Legs", new Vector3(0, 0.45f, 0), new Vector3(0.45f, 0.9f, 0.3f), Rgba.Hex("#3B4A6B"));
+        MenuProps.Shaped(farmer, "Body", Shape.Capsule, new Vector3(0, 1.2f, 0), new Vector3(0.55f, 0.8f, 0.4f), Shirt);
+        Ball(farmer, "Head", new Vector3(0, 1.75f, 0), new Vector3(0.32f, 0.34f, 0.32f), Skin);
+        Box(farmer, "Hat", new Vector3(0, 1.93f, 0), new Vector3(0.55f, 0.06f, 0.55f), Rgba.Hex("#D9B26A"));
+        farmer.AddComponent<BoxCollider>(c => { c.Center = new Vector3(0, 0.9f, 0); c.Size = new Vector3(0.6f, 1.8f, 0.6f); });
+        farmer.AddComponent<RigidBody>(b => { b.Mass = 80f; b.Constraints = BodyConstraints.FreezeRotationX | BodyConstraints.FreezeRotationZ; });
+        var camera = Holder("thidpecam", farmer, new Vector3(0, 2.3f, -4.2f), active: false);
+        camera.Transform.LocalEulerAngles = new Vector3(12, 0, 0);
+        camera.AddComponent<Camera>(c => c.Depth = 1);
+        man.thidpecam = camera;
+        return farmer;
+    }
+
+    /// <summary>The vehicle package's own camera, switched off when the level is set up.</summary>
+    private static SceneObject VehicleCamera()
+    {
+        var camera = Holder("VehicleCamera", null, new Vector3(200, -280, 200));
+        camera.AddComponent<Camera>(c => c.Depth = 2);
+        return camera;
+    }
+
+    private static void Wheel(SceneObject parent, string name, Vector3 position, float diameter, float width)
+    {
+        var tyre = Round(parent, name, position, new Vector3(diameter, width, diameter), Tyre);
+        tyre.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        Round(tyre, "Hub", Vector3.Zero, new Vector3(diameter * 0.5f, width * 1.05f, diameter * 0.5f), Harvester);
+    }
+}

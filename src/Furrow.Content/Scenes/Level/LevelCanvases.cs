@@ -1,0 +1,112 @@
+using System.Numerics;
+using Furrow.Engine.Input;
+using Furrow.Engine.Rendering;
+using Furrow.Engine.Scene;
+using Furrow.Engine.UI;
+using Furrow.Game.LevelLogic;
+using static Furrow.Content.Scenes.Menu.MenuWidgets;
+
+namespace Furrow.Content.Scenes.Level;
+
+/// <summary>The level's own canvases: the play HUD, the driving controls, the joystick, the extra buttons, the cow offer.</summary>
+public static class LevelCanvases
+{
+    public const int HudOrder = 5;
+    public const int ControlsOrder = 10;
+    public const int IntroOrder = 15;
+    public const int InstructionOrder = 20;
+    public const int OfferOrder = 30;
+
+    private static readonly Rgba Control = Rgba.Hex("#FFFFFF59");
+    private static readonly Vector2 BottomLeft = new(0, 1), BottomRight = new(1, 1), TopLeft = new(0, 0), Centre = new(0.5f, 0.5f);
+
+    public static void Build(manage man)
+    {
+        man.driveCanvas = DrivingControls();
+        man.stick = Joystick();
+        man.extrabtns = ExtraButtons(man);
+        man.buycanvas = CowOffer(man);
+        man.coinsShortCanvas = CoinsShort();
+        man.blackscreen = BlackScreen();
+    }
+
+    /// <summary>The black fade, off until a set piece calls for it; the level rules' content may give its own.</summary>
+    private static SceneObject BlackScreen()
+    {
+        var screen = Screen("blackscreen", OfferOrder + 10, shown: true, active: false);
+        var black = Backdrop(screen, Rgba.Black);
+        black.RaycastTarget = false;
+        return screen;
+    }
+
+    /// <summary>Shown once the level is playing (scene slot 21): the coin balance and the driving hint.</summary>
+    public static SceneObject PlayHud(manage man)
+    {
+        var hud = Screen("PlayHud", HudOrder, shown: true);
+        man.scor3 = CoinPill(hud, "scor3");
+        var hint = new SceneObject("mobile", hud);
+        hint.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0, -150), new Vector2(520, 44));
+        man.mobile = hint.AddComponent<Image>(i => { i.Color = DarkPanel; i.RaycastTarget = false; i.Enabled = false; });
+        Text(hint, "Hint", "Arrows or WASD drive  -  Space brakes", Centre, Vector2.Zero, new Vector2(500, 40), BodySize, Rgba.White);
+        return hud;
+    }
+
+    /// <summary>Pedals on the right, steering on the left; each bound to its keys as well.</summary>
+    private static Canvas DrivingControls()
+    {
+        var screen = Screen("driveCanvas", ControlsOrder, shown: false);
+        HoldArea(screen, "SteerLeft", "<", BottomLeft, new Vector2(40, -40), new Vector2(130, 130), Key.Left);
+        HoldArea(screen, "SteerRight", ">", BottomLeft, new Vector2(190, -40), new Vector2(130, 130), Key.Right);
+        HoldArea(screen, "Brake", "Brake", BottomRight, new Vector2(-200, -40), new Vector2(120, 150), Key.Down);
+        HoldArea(screen, "Gas", "Gas", BottomRight, new Vector2(-40, -40), new Vector2(120, 190), Key.Up);
+        HoldArea(screen, "Handbrake", "Stop", BottomRight, new Vector2(-340, -40), new Vector2(110, 90), Key.Space);
+        return screen.GetComponent<Canvas>()!;
+    }
+
+    private static Canvas Joystick()
+    {
+        var screen = Screen("stick", ControlsOrder, shown: true);
+        HoldArea(screen, "Joystick", "Walk", BottomLeft, new Vector2(60, -60), new Vector2(200, 200), null);
+        Text(screen, "WalkKeys", "WASD walk", BottomLeft, new Vector2(60, -270), new Vector2(200, 30), BodySize, Rgba.White);
+        return screen.GetComponent<Canvas>()!;
+    }
+
+    private static Canvas ExtraButtons(manage man)
+    {
+        var screen = Screen("extrabtns", ControlsOrder + 1, shown: true);
+        Button(screen, "ShowArrow", "Where to?", Neutral, TopLeft, new Vector2(24, 110), new Vector2(170, 48), man.arrowss);
+        Button(screen, "HideMarkers", "Hide marks", Neutral, TopLeft, new Vector2(24, 170), new Vector2(170, 48), man.arrowof);
+        return screen.GetComponent<Canvas>()!;
+    }
+
+    /// <summary>Story 2 level 2: a cow for 2200 coins.</summary>
+    private static Canvas CowOffer(manage man)
+    {
+        var screen = Screen("buycanvas", OfferOrder, shown: false);
+        Backdrop(screen, Dim);
+        var panel = TitledPanel(screen, "Offer", "A cow for the farm", Centre, Vector2.Zero, new Vector2(620, 340), Buy);
+        Text(panel, "Text", "Buy a milking cow for 2200 coins? It waits in the yard the next time you play this level.",
+            Centre, new Vector2(0, -10), new Vector2(540, 120));
+        Button(panel, "BuyCow", "Buy 2200", Buy, new Vector2(0.3f, 1f), new Vector2(0, -30), new Vector2(220, 64), man.bucow);
+        Button(panel, "NoCow", "Not now", Quit, new Vector2(0.7f, 1f), new Vector2(0, -30), new Vector2(220, 64), man.byoff);
+        return screen.GetComponent<Canvas>()!;
+    }
+
+    private static Canvas CoinsShort()
+    {
+        var screen = Screen("coinsShortCanvas", OfferOrder + 1, shown: false);
+        var canvas = screen.GetComponent<Canvas>()!;
+        Backdrop(screen, Dim);
+        var panel = TitledPanel(screen, "Short", "Not enough coins", Centre, Vector2.Zero, new Vector2(560, 300), Quit);
+        Text(panel, "Text", "The cow costs 2200 coins. Win a few levels and come back.", Centre, new Vector2(0, -10), new Vector2(480, 100));
+        Button(panel, "CoinsShortOk", "OK", Go, new Vector2(0.5f, 1f), new Vector2(0, -30), new Vector2(200, 64), () => canvas.Enabled = false);
+        return canvas;
+    }
+
+    private static void HoldArea(SceneObject screen, string name, string text, Vector2 anchor, Vector2 position, Vector2 size, Key? key)
+    {
+        var obj = new SceneObject(name, screen);
+        obj.Rect.Place(anchor, position, size);
+        obj.AddComponent<PointerArea>(p => { p.Text = text; p.Color = Control; p.HoldKey = key; });
+    }
+}

@@ -1,0 +1,234 @@
+using System.Numerics;
+using Furrow.Engine.Audio;
+using Furrow.Engine.Physics;
+using Furrow.Engine.Rendering;
+using Furrow.Engine.Scene;
+using Furrow.Engine.UI;
+using Furrow.Engine.Vehicles;
+using Furrow.Game.LevelLogic;
+using static Furrow.Content.Scenes.Level.LevelLooks;
+using static Furrow.Content.Scenes.Menu.MenuWidgets;
+
+namespace Furrow.Content.Scenes.Level;
+
+/// <summary>What a plain slot object looks like.</summary>
+public enum SlotLook { Marker, Crate, Sacks, Pile, Cow, Figure, Effect, Prop }
+
+/// <summary>A plain slot object: its name, look, whether it starts on, and where it stands on the ground.</summary>
+public readonly record struct SlotSpec(string Name, SlotLook Look, bool Active, Vector3 Spot);
+
+/// <summary>
+/// The scene-slot table: objects the level code switches by fixed index. Each starts in the state its uses
+/// imply (objects that are only ever switched off start on; follow-ups that are switched on start off).
+/// </summary>
+public static class LevelSlots
+{
+    public const int Count = 149;
+
+    /// <summary>Slots the level logic fills with objects of their own (cameras, canvases, the intro, set pieces).</summary>
+    public static readonly int[] Special = [0, 1, 6, 7, 14, 15, 16, 18, 21, 22, 23, 24, 33, 34, 35, 40, 50, 119, 142, 143, 147];
+
+    private static readonly Vector3 Yard = new(200, 0, 250);
+
+    /// <summary>The plain slots by index; any index not listed here or in <see cref="Special"/> is a spare prop that starts off.</summary>
+    public static readonly IReadOnlyDictionary<int, SlotSpec> Plain = BuildTable();
+
+    private static Dictionary<int, SlotSpec> BuildTable()
+    {
+        var table = new Dictionary<int, SlotSpec>();
+        void Add(string name, SlotLook look, bool active, Vector3 spot, params int[] indices)
+        {
+            for (int i = 0; i < indices.Length; i++)
+                table.Add(indices[i], new SlotSpec($"{name}{indices[i]}", look, active, spot + new Vector3(i * 5, 0, 0)));
+        }
+
+        Add("WinFlag", SlotLook.Effect, false, Yard + new Vector3(0, 0, -25), 2);
+        Add("SownMarker", SlotLook.Marker, false, new(60, 0, 150), 3);
+        Add("FieldMarker", SlotLook.Marker, true, new(95, 0, 150), 4, 5);
+        Add("DungLift", SlotLook.Pile, false, Yard + new Vector3(20, 0, -15), 8);
+        Add("PloughDisc", SlotLook.Prop, true, new(25, 0, 90), 9, 10, 12);
+        Add("Plough", SlotLook.Prop, false, new(40, 0, 90), 11);
+        Add("Spare", SlotLook.Prop, true, Yard + new Vector3(-28, 0, -18), 13);
+        Add("Story3Barrels", SlotLook.Crate, false, Yard + new Vector3(-25, 0, 25), 17);
+        Add("Story2Herd", SlotLook.Cow, false, Yard + new Vector3(14, 0, -2), 19);
+        Add("Story1Crates", SlotLook.Crate, true, Yard + new Vector3(-25, 0, -14), 20);
+        Add("LoadPicked", SlotLook.Sacks, false, Yard + new Vector3(5, 0, -16), 26);
+        Add("LoadZoneLight", SlotLook.Marker, false, Yard + new Vector3(5, 0, -12), 27);
+        Add("LoadWaiting", SlotLook.Sacks, true, Yard + new Vector3(10, 0, -16), 28);
+        Add("CowDropped", SlotLook.Cow, false, Yard + new Vector3(22, 0, 2), 29);
+        Add("Spare", SlotLook.Prop, false, Yard + new Vector3(-28, 0, -10), 25, 30, 36, 49, 56, 57, 86, 103, 105, 116, 145);
+        Add("CowDropLight", SlotLook.Marker, false, Yard + new Vector3(22, 0, 6), 31);
+        Add("Story3Rocks", SlotLook.Pile, false, new(300, 0, 200), 32);
+        Add("Story3Props", SlotLook.Crate, false, Yard + new Vector3(-20, 0, 28), 37);
+        Add("Story3Bales", SlotLook.Sacks, false, new(60, 0, 110), 38);
+        Add("CutterSparks", SlotLook.Effect, false, new(250, 0, 125), 39);
+        Add("Story3Level2Field", SlotLook.Marker, false, new(-20, 0, -50), 41);
+        Add("Story3Level3Bales", SlotLook.Sacks, false, new(40, 0, 270), 42);
+        Add("HoldFollowUp", SlotLook.Marker, false, Yard + new Vector3(-10, 0, -30), 43, 44, 45, 47, 48, 51, 58);
+        Add("AnimalPen", SlotLook.Cow, true, Yard + new Vector3(26, 0, 14), 46);
+        Add("CowTask", SlotLook.Cow, false, Yard + new Vector3(16, 0, 20), 52, 53, 55);
+        Add("CowTaskStart", SlotLook.Marker, true, Yard + new Vector3(34, 0, 20), 54);
+        Add("CowForSale", SlotLook.Cow, true, new(-60, 0, 270), 59);
+        Add("CowBought", SlotLook.Cow, false, new(-60, 0, 275), 60);
+        Add("FarmerTask", SlotLook.Marker, false, Yard + new Vector3(-5, 0, 30), 61, 62, 71, 74, 88, 89, 90, 92, 93, 100, 101, 102, 117, 118, 128, 129);
+        Add("StartedSign", SlotLook.Marker, false, Yard + new Vector3(-10, 0, -36), 63, 64, 65, 69);
+        Add("ParkedSign", SlotLook.Prop, true, Yard + new Vector3(-10, 0, -42), 66, 67, 68, 133);
+        Add("SeatBelt", SlotLook.Prop, true, Yard + new Vector3(-4, 0, -8), 70);
+        Add("Milker", SlotLook.Figure, true, Yard + new Vector3(14, 0, 16), 72, 73);
+        Add("Story2Field", SlotLook.Marker, false, new(215, 0, 300), 75);
+        Add("FieldDone", SlotLook.Marker, false, new(220, 0, 310), 76);
+        Add("FieldWaiting", SlotLook.Marker, true, new(225, 0, 310), 77);
+        Add("HoldStep", SlotLook.Marker, false, Yard + new Vector3(-20, 0, -36), 78, 81, 82, 84, 97, 99);
+        Add("HoldStart", SlotLook.Marker, true, Yard + new Vector3(-20, 0, -42), 80, 83, 91);
+        Add("Story2Animals", SlotLook.Cow, false, new(110, 0, 250), 79);
+        Add("Story2Dung", SlotLook.Pile, false, Yard + new Vector3(24, 0, -4), 85);
+        Add("Story2Cows", SlotLook.Cow, false, Yard + new Vector3(28, 0, 8), 87);
+        Add("Story2MilkCans", SlotLook.Crate, false, Yard + new Vector3(12, 0, 8), 98);
+        Add("TutorialSign", SlotLook.Prop, true, Yard + new Vector3(-30, 0, -4), 94);
+        Add("Earnings", SlotLook.Effect, false, Yard + new Vector3(0, 0, -28), 95);
+        Add("FailMark", SlotLook.Effect, false, Yard + new Vector3(0, 0, -32), 96);
+        Add("ReviveMark", SlotLook.Prop, true, Yard + new Vector3(4, 0, -40), 104);
+        Add("StoryFinale", SlotLook.Effect, false, Yard + new Vector3(0, 0, -20), 106);
+        Add("LevelOneStart", SlotLook.Marker, false, Yard + new Vector3(-6, 0, 4), 107);
+        Add("PlayingProp", SlotLook.Prop, true, Yard + new Vector3(-30, 0, 6), 108, 109, 110, 111, 112, 113, 114, 115);
+        Add("TreeStanding", SlotLook.Prop, true, new(10, 0, 30), 120, 122);
+        Add("TreeCutting", SlotLook.Effect, false, new(10, 0, 36), 121, 123);
+        Add("CutterPrompt", SlotLook.Marker, false, new(14, 0, 20), 124);
+        Add("TreeCut", SlotLook.Pile, false, new(10, 0, 42), 125, 126, 127);
+        Add("DungTask", SlotLook.Pile, false, Yard + new Vector3(28, 0, -20), 130, 131, 132);
+        Add("WaterField", SlotLook.Marker, false, new(150, 0, 60), 134, 135);
+        Add("Story1Level5Gate", SlotLook.Prop, true, new(-58, 0, 76), 136, 137, 138, 139);
+        Add("Story1Level5Path", SlotLook.Marker, false, new(-40, 0, 60), 140);
+        Add("CutterDone", SlotLook.Marker, false, new(14, 0, 12), 141);
+        Add("CoffeeCrate", SlotLook.Crate, false, new(300, 0, 240), 144);
+        Add("ManPicked", SlotLook.Figure, false, Yard + new Vector3(-14, 0, 22), 146);
+        Add("Story1Level10Load", SlotLook.Sacks, false, new(282, 0, 70), 148);
+        return table;
+    }
+
+    public static SceneObject[] Build(manage man, SceneObject world, SceneObject playHud)
+    {
+        var holder = Holder("Slots", world, Vector3.Zero);
+        var slots = new SceneObject[Count];
+        foreach (var (index, spec) in Plain) slots[index] = PlainObject(holder, spec);
+        slots[0] = BladePart(man.prado1, "Blade0", -1);
+        slots[1] = BladePart(man.prado1, "Blade1", 1);
+        slots[14] = LevelBodies.CameraOf(man.prado1);
+        slots[15] = LevelBodies.CameraOf(man.prado2);
+        slots[16] = LevelBodies.CameraOf(man.tractortrally);
+        slots[21] = playHud;
+        Intro(man, holder, slots);
+        slots[40] = CutSceneCamera(holder);
+        slots[119] = Rain(holder);
+        slots[142] = FieldVehicle(holder, "SecondTractor", new Vector3(30, 0, 20), withController: false);
+        slots[143] = FieldVehicle(holder, "FieldTractor", new Vector3(24, 0, 20), withController: true);
+        slots[147] = CrusherPrompt(man);
+        return slots;
+    }
+
+    private static SceneObject PlainObject(SceneObject holder, SlotSpec spec)
+    {
+        var obj = Holder(spec.Name, holder, spec.Spot, spec.Active);
+        switch (spec.Look)
+        {
+            case SlotLook.Marker:
+                Round(obj, "Ring", new Vector3(0, 0.05f, 0), new Vector3(4, 0.1f, 4), MarkerGlow);
+                Round(obj, "Beam", new Vector3(0, 2, 0), new Vector3(0.3f, 4, 0.3f), MarkerGlow);
+                break;
+            case SlotLook.Crate: Box(obj, "Crate", new Vector3(0, 0.6f, 0), new Vector3(1.2f, 1.2f, 1.2f), Fence); break;
+            case SlotLook.Sacks:
+                Box(obj, "Sack", new Vector3(-0.6f, 0.4f, 0), new Vector3(1, 0.8f, 0.7f), Sack);
+                Box(obj, "Sack", new Vector3(0.6f, 0.4f, 0), new Vector3(1, 0.8f, 0.7f), Sack);
+                break;
+            case SlotLook.Pile: Ball(obj, "Pile", new Vector3(0, 0.3f, 0), new Vector3(3, 1.2f, 2.6f), Dung); break;
+            case SlotLook.Cow: Cow(obj, "Cow", Vector3.Zero); break;
+            case SlotLook.Figure:
+                Round(obj, "Body", new Vector3(0, 0.9f, 0), new Vector3(0.5f, 1.8f, 0.4f), Shirt);
+                Ball(obj, "Head", new Vector3(0, 1.95f, 0), new Vector3(0.32f, 0.34f, 0.32f), Skin);
+                break;
+            case SlotLook.Effect: Ball(obj, "Glow", new Vector3(0, 2, 0), new Vector3(2.5f, 2.5f, 2.5f), Rgba.Hex("#FFF3B080")); break;
+            case SlotLook.Prop: Box(obj, "Post", new Vector3(0, 0.7f, 0), new Vector3(0.5f, 1.4f, 0.5f), Implement); break;
+        }
+        return obj;
+    }
+
+    /// <summary>The harvester's blade bars either side of the reel; they stop with the blade.</summary>
+    private static SceneObject BladePart(SceneObject harvester, string name, int side) =>
+        Box(harvester.FindChild("Model")!, name, new Vector3(side * 1.5f, 0.35f, 3.9f), new Vector3(2.8f, 0.12f, 0.5f), Steel);
+
+    /// <summary>
+    /// The level-1 intro: the stage (slot 7) with its camera and props, on only during a level 1, and the
+    /// intro canvas (slot 50) with the skip button.
+    /// </summary>
+    private static void Intro(manage man, SceneObject holder, SceneObject[] slots)
+    {
+        var stage = Holder("IntroStage", holder, new Vector3(200, 0, 250), active: false);
+        slots[7] = stage;
+        var camera = Holder("IntroCamera", stage, new Vector3(-30, 14, -40));
+        camera.Transform.LocalEulerAngles = new Vector3(16, 35, 0);
+        camera.AddComponent<Camera>(c => c.Depth = 5);
+        slots[6] = camera;
+        int[] props = [18, 22, 23, 24, 33, 34, 35];
+        for (int i = 0; i < props.Length; i++)
+        {
+            var flag = Holder($"IntroFlag{props[i]}", stage, new Vector3(-15 + i * 5, 0, -20));
+            Round(flag, "Pole", new Vector3(0, 2, 0), new Vector3(0.15f, 4, 0.15f), Steel);
+            Box(flag, "Flag", new Vector3(0.6f, 3.5f, 0), new Vector3(1.2f, 0.8f, 0.05f), i % 2 == 0 ? Barn : Harvester);
+            slots[props[i]] = flag;
+        }
+        slots[50] = IntroCanvas(man);
+    }
+
+    private static SceneObject IntroCanvas(manage man)
+    {
+        var screen = Screen("IntroCanvas", LevelCanvases.IntroOrder, shown: true, active: false);
+        foreach (var (name, anchor) in new[] { ("BarTop", new Vector2(0.5f, 0)), ("BarBottom", new Vector2(0.5f, 1)) })
+        {
+            var bar = new SceneObject(name, screen);
+            bar.Rect.Place(anchor, Vector2.Zero, new Vector2(1280, 70));
+            bar.AddComponent<Image>(i => { i.Color = Rgba.Black; i.Shape = ImageShape.Rectangle; i.RaycastTarget = false; });
+        }
+        Text(screen, "IntroTitle", "A new day on the farm", new Vector2(0.5f, 0), new Vector2(0, 90), new Vector2(900, 60), TitleSize, Rgba.White, bold: true);
+        Button(screen, "SkipIntro", "Skip", Neutral, new Vector2(1, 1), new Vector2(-24, -90), new Vector2(160, 56), man.firstlvlskip);
+        return screen;
+    }
+
+    /// <summary>The camera of the cut-scene zones; on while the player is inside one.</summary>
+    private static SceneObject CutSceneCamera(SceneObject holder)
+    {
+        var camera = Holder("CutSceneCamera", holder, new Vector3(330, 18, 290), active: false);
+        camera.Transform.LocalEulerAngles = new Vector3(25, 0, 0);
+        camera.AddComponent<Camera>(c => c.Depth = 3);
+        return camera;
+    }
+
+    /// <summary>The rain: a sheet of falling streaks that follows no one; on when the level rules say so.</summary>
+    private static SceneObject Rain(SceneObject holder)
+    {
+        var rain = Holder("Rain", holder, new Vector3(260, 0, 225), active: false);
+        for (int i = 0; i < 24; i++)
+            Box(rain, "Streak", new Vector3(-300 + (i * 131) % 600, 12 + i % 5, -300 + (i * 257) % 600), new Vector3(0.05f, 2.5f, 0.05f), Rgba.Hex("#BFD8EE99"));
+        return rain;
+    }
+
+    /// <summary>The extra tractors of story 1 levels 6 and 7; the second one's engine is switched at set-up.</summary>
+    private static SceneObject FieldVehicle(SceneObject holder, string name, Vector3 spot, bool withController)
+    {
+        var tractor = Menu.ShowroomTractors.Worker(holder, name);
+        tractor.Transform.LocalPosition = spot;
+        tractor.SetActive(false);
+        if (!withController) return tractor;
+        tractor.AddComponent<BoxCollider>(c => { c.Center = new Vector3(0, 1.3f, 0); c.Size = new Vector3(2.4f, 2.6f, 4.4f); });
+        var start = tractor.AddComponent<AudioSource>(a => { a.Clip = SoundClip.EngineStart; a.Volume = 0.4f; });
+        tractor.AddComponent<VehicleController>(v => { v.CanControl = false; v.StartSound = start; });
+        return tractor;
+    }
+
+    /// <summary>Story 1 level 8: the prompt that starts the crusher; the machine stands in the level's root.</summary>
+    private static SceneObject CrusherPrompt(manage man)
+    {
+        var screen = Screen("CrusherPrompt", LevelCanvases.ControlsOrder, shown: true, active: false);
+        Button(screen, "CrusherButton", "Start crusher", Go, new Vector2(0.5f, 1), new Vector2(0, -60), new Vector2(280, 70), man.crusher);
+        return screen;
+    }
+}

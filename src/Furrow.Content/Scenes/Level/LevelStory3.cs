@@ -1,0 +1,46 @@
+using System.Numerics;
+using Furrow.Engine.Scene;
+
+namespace Furrow.Content.Scenes.Level;
+
+/// <summary>
+/// Story 3, the big farm: its level roots and what each level's panel asks. Roots 3, 14 and 21 also serve
+/// story 1 level 2, story 2 level 9 and story 1 level 10.
+/// </summary>
+public static class LevelStory3
+{
+    public static readonly IReadOnlyDictionary<int, LevelBrief> Briefs = new Dictionary<int, LevelBrief>
+    {
+        [0] = new("Level 1: The big farm", "Look round your new farm, then walk to the tractor and climb in."),
+        [1] = new("Level 2: First furrows", "Walk to the tractor, hitch the plough and plough the field."),
+        [2] = new("Level 3: Hay bales", "Drive the trolley tractor to the field and load the bales."),
+        [3] = new("Level 4: Road trip", "Drive the trolley along the road to the far farm and park there."),
+        [4] = new("Level 5: Sowing", "Take the tractor and the seeder and sow the field."),
+        [5] = new("Level 6: Rocks out", "Carry the rocks out of the field with the tractor."),
+        [6] = new("Level 7: Water the crop", "Fill the water tank and water the whole field."),
+        [7] = new("Level 8: Spraying", "Hitch the sprayer and spray every row of the field."),
+        [8] = new("Level 9: Sacks to the barn", "Load the sacks on the trolley and bring them to the barn."),
+        [9] = new("Level 10: Timber", "Drive the trolley to the woods and bring the logs home."),
+        [10] = new("Level 11: Dung duty", "Lift the dung with the trolley tractor and spread it on the field."),
+        [11] = new("Level 12: Coffee field", "Work the coffee field with the tractor."),
+        [12] = new("Level 13: Coffee harvest", "Harvest the coffee field with the tractor."),
+        [13] = new("Level 14: Fence line", "Drive the tractor along the fences and fix the broken posts."),
+        [14] = new("The long haul", "Drive the trolley tractor to the loading spot and park it there."),
+        [15] = new("Level 16: Stack the fodder", "Stack the fodder at the barn with the tractor."),
+        [16] = new("Level 17: Cutting day", "Take the tractor out and cut the overgrown field."),
+        [18] = new("Level 19: Harvest", "Drive the harvester through the wheat until the field is cut."),
+        [19] = new("Level 20: Grain delivery", "Load the grain on the trolley and deliver it to the silo."),
+        [20] = new("Level 21: Harvest festival", "Bring the whole harvest to the farmyard for the festival."),
+        [22] = new("Level 18: Plough again", "Plough the big field once more with the tractor."),
+    };
+
+    private static readonly Vector3[] SignSpots =
+    [
+        new(-30, 0, -70), new(-30, 0, -70), new(30, 0, 265), new(620, 0, 515), new(-30, 0, -70), new(-30, 0, -70),
+        new(-30, 0, -70), new(-30, 0, -70), new(-30, 0, -65), new(370, 0, 155), new(-30, 0, -65), new(-30, 0, -60),
+        new(-30, 0, -60), new(-30, 0, -60), new(-30, 0, -60), new(-30, 0, -60), new(-30, 0, -60), new(-30, 0, -60),
+        new(-20, 0, -60), new(-30, 0, -60), new(-30, 0, -60), new(280, 0, 85),
+    ];
+
+    public static SceneObject[] Build(SceneObject holder) => LevelRoots.Build(holder, "Story3Level", SignSpots);
+}

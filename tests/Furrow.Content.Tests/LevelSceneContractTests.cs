@@ -1,0 +1,131 @@
+using Furrow.Content.Scenes;
+using Furrow.Engine.Hosting;
+using Furrow.Engine.Rendering;
+using Furrow.Engine.Scene;
+using Furrow.Engine.UI;
+using Furrow.Engine.Vehicles;
+using Furrow.Game.LevelLogic;
+
+namespace Furrow.Content.Tests;
+
+/// <summary>What the level code relies on the level scene to hold.</summary>
+public class LevelSceneContractTests
+{
+    private static HeadlessHost StartLevel(int story, int level)
+    {
+        var host = new HeadlessHost(ContentScenes.Register, resetStaticsOf: typeof(manage).Assembly);
+        host.Store.SetInt("story", story);
+        foreach (var key in new[] { "LevelNumber", "LevelNumber1", "LevelNumber2" }) host.Store.SetInt(key, 0);
+        host.Store.SetInt(story switch { 2 => "LevelNumber1", 3 => "LevelNumber2", _ => "LevelNumber" }, level);
+        host.Start("test");
+        return host;
+    }
+
+    [Fact]
+    public void Registry_arrays_meet_their_minimum_sizes_and_every_entry_is_set()
+    {
+        StartLevel(0, 0);
+        var man = manage.man!;
+        foreach (var (name, array, minimum) in new (string, SceneObject[], int)[]
+                 {
+                     ("levels", man.levels, 9), ("levels1", man.levels1, 13), ("levels2", man.levels2, 22),
+                     ("instructions", man.instructions, 51), ("dum", man.dum, 4), ("extra", man.extra, 149),
+                 })
+        {
+            Assert.True(array.Length >= minimum, $"{name} has {array.Length} entries, needs {minimum}");
+            Assert.All(array, entry => Assert.NotNull(entry));
+        }
+        Assert.True(man.earn.Length >= 4 || man.earn.Length == 0, "earn needs four labels once the result screens fill it");
+    }
+
+    [Fact]
+    public void Every_slot_is_a_real_object_with_a_look_or_a_role()
+    {
+        StartLevel(0, 0);
+        foreach (var (slot, index) in manage.man!.extra.Select((s, i) => (s, i)))
+        {
+            bool hasLookOrRole = slot.SelfAndDescendants().Any(o =>
+                o.GetComponent<Look>() is not null || o.GetComponent<Camera>() is not null || o.GetComponent<Canvas>() is not null);
+            Assert.True(hasLookOrRole, $"slot {index} ({slot.Name}) has neither a look nor a role");
+        }
+    }
+
+    [Fact]
+    public void Every_single_reference_of_the_registry_is_set()
+    {
+        StartLevel(0, 0);
+        var man = manage.man!;
+        object?[] references =
+        [
+            man.prado1, man.prado2, man.prado3, man.tractortrally, man.driveCanvas, man.stick, man.extrabtns, man.buycanvas,
+            man.coinsShortCanvas, man.vehicleCamera, man.mobile, man.thidpecam, man.harvester, man.scor3,
+        ];
+        Assert.All(references, r => Assert.NotNull(r));
+    }
+
+    [Fact]
+    public void The_arrow_holder_is_found_by_its_tag_and_has_four_arrows()
+    {
+        StartLevel(1, 2);
+        var holder = manage.man!.Arro;
+        Assert.NotNull(holder);
+        Assert.Equal("arrows", holder.Owner.Tag);
+        Assert.True(holder.ChildCount >= 4);
+    }
+
+    [Fact]
+    public void Bodies_that_can_be_driven_carry_a_vehicle_controller_and_a_camera()
+    {
+        StartLevel(0, 0);
+        var man = manage.man!;
+        foreach (var (body, slot) in new[] { (man.prado1, 14), (man.prado2, 15), (man.tractortrally, 16) })
+        {
+            Assert.NotNull(body.GetComponent<VehicleController>());
+            Assert.NotNull(man.extra[slot].GetComponent<Camera>());
+        }
+        Assert.NotNull(man.thidpecam.GetComponent<Camera>());
+        Assert.NotNull(man.extra[143].GetComponent<VehicleController>());
+    }
+
+    [Fact]
+    public void Every_instruction_panel_has_a_title_a_text_and_a_close_button_that_starts_the_level()
+    {
+        StartLevel(0, 0);
+        foreach (var panel in manage.man!.instructions)
+        {
+            var labels = panel.SelfAndDescendants().Select(o => o.GetComponent<Label>()).Where(l => l is not null).ToList();
+            Assert.True(labels.Count >= 2 && labels.All(l => l!.Text.Length > 0), $"{panel.Name} lacks a title or a text");
+            var close = panel.SelfAndDescendants().Single(o => o.Name == "CloseInstruction").GetComponent<Button>();
+            Assert.NotNull(close);
+            Assert.Contains(close.Handlers, h => h.Method.Name == nameof(manage.instremove));
+        }
+    }
+
+    public static TheoryData<int, int> EveryLevelOfEveryStory()
+    {
+        var data = new TheoryData<int, int>();
+        foreach (var (story, last) in new[] { (1, 10), (2, 13), (3, 22) })
+            for (int level = 0; level <= last + 1; level++) data.Add(story, level);
+        data.Add(0, 0);
+        data.Add(4, 1);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryLevelOfEveryStory))]
+    public void Every_level_sets_up_and_runs_a_second_without_an_error(int story, int level)
+    {
+        var host = StartLevel(story, level);
+        host.StepSeconds(1);
+        Assert.Same(manage.man, host.Component<manage>());
+    }
+
+    [Fact]
+    public void The_story_2_glow_object_is_found_by_its_name_with_five_children()
+    {
+        StartLevel(2, 12);
+        var glow = Find.Named("glow");
+        Assert.NotNull(glow);
+        Assert.True(glow.Transform.ChildCount >= 5);
+    }
+}
