@@ -194,4 +194,25 @@ public class PhysicsSolidTests
         host.Step(100);
         Assert.InRange(crate.Transform.Position.Y, 0.45f, 0.55f);
     }
+
+    [Fact]
+    public void A_copy_of_a_template_body_is_a_body_of_its_own()
+    {
+        SceneObject template = null!;
+        var host = Host(() =>
+        {
+            Ground();
+            template = Box("bean", new Vector3(0, 2, 0), Vector3.One, active: false);
+            template.AddComponent<RigidBody>();
+        });
+        var first = template.Clone(position: new Vector3(0, 2, 0));
+        var second = template.Clone(position: new Vector3(3, 4, 0));
+        first.SetActive(true);
+        second.SetActive(true);
+        host.Step(150);
+        Assert.InRange(first.Transform.Position.Y, 0.45f, 0.55f);
+        Assert.InRange(second.Transform.Position.Y, 0.45f, 0.55f);
+        Assert.Equal(3f, second.Transform.Position.X, 1);
+        Assert.Equal(2f, template.Transform.Position.Y);
+    }
 }

@@ -168,4 +168,43 @@ public class VehicleTests
         Assert.True(view.Transform.Position.X < -5f, $"orbit camera at {view.Transform.Position}");
         Assert.True(view.Transform.Forward.X > 0.5f);
     }
+
+    [Fact]
+    public void The_on_screen_pedal_and_wheel_feed_the_driving_input_and_the_wheel_springs_back()
+    {
+        SceneObject gas = null!, wheel = null!;
+        var host = TestScenes.Host(() =>
+        {
+            var canvas = new SceneObject("driving");
+            canvas.AddComponent<UI.Canvas>();
+            gas = new SceneObject("gas", canvas);
+            gas.Rect.Place(new Vector2(1f, 1f), new Vector2(-100, -100), new Vector2(120, 120));
+            gas.AddComponent<UI.PointerArea>();
+            gas.AddComponent<DrivingControl>(c => c.Pedal = DrivingPedal.Gas);
+            wheel = new SceneObject("wheel", canvas);
+            wheel.Rect.Place(new Vector2(0f, 1f), new Vector2(150, -150), new Vector2(200, 200));
+            wheel.AddComponent<UI.PointerArea>();
+            wheel.AddComponent<SteeringWheelControl>();
+        });
+        DrivingSettings.UseSteeringWheel = true;
+        host.Step();
+        var pedal = gas.GetComponent<UI.PointerArea>()!.ScreenArea.Centre;
+        host.PointerDown(pedal);
+        host.Step();
+        Assert.Equal(1f, DrivingInput.Gas);
+        host.PointerUp(pedal);
+        host.Step();
+        Assert.Equal(0f, DrivingInput.Gas);
+
+        var centre = wheel.GetComponent<UI.PointerArea>()!.ScreenArea.Centre;
+        host.PointerDown(centre + new Vector2(0, -80));
+        host.Step();
+        host.Runtime.Input.MovePointer(centre + new Vector2(80, 0));
+        host.Step();
+        Assert.Equal(0.5f, DrivingInput.Wheel, 2);
+        Assert.Equal(0.5f, DrivingInput.ResolveSteer(host.Runtime.Input), 2);
+        host.PointerUp(centre + new Vector2(80, 0));
+        host.StepSeconds(1);
+        Assert.Equal(0f, DrivingInput.Wheel);
+    }
 }
