@@ -16,7 +16,7 @@ public class VehicleTests
         public VehicleController Tractor = null!;
         public SceneObject? Crate;
 
-        public static Field Build(float? wallZ = null, bool crateOnBed = false, float groundSize = 400f)
+        public static Field Build(float? wallZ = null, bool crateOnBed = false, float groundSize = 400f, float? crateAheadZ = null)
         {
             var field = new Field();
             field.Host = new HeadlessHost(r => r.Add("field", 0, () =>
@@ -26,6 +26,11 @@ public class VehicleTests
                 var tractor = Box("tractor", new Vector3(0, 0.5f, 0), new Vector3(2, 1, 5));
                 tractor.AddComponent<RigidBody>(b => b.Mass = 1500f);
                 field.Tractor = tractor.AddComponent<VehicleController>();
+                if (crateAheadZ is { } ahead)
+                {
+                    field.Crate = Box("crate", new Vector3(0, 0.5f, ahead), Vector3.One);
+                    field.Crate.AddComponent<RigidBody>(b => b.Mass = 40f);
+                }
                 if (crateOnBed)
                 {
                     field.Crate = Box("crate", new Vector3(0, 1.4f, 0), new Vector3(0.8f));
@@ -206,5 +211,29 @@ public class VehicleTests
         host.PointerUp(centre + new Vector2(80, 0));
         host.StepSeconds(1);
         Assert.Equal(0f, DrivingInput.Wheel);
+    }
+
+    [Fact]
+    public void It_pushes_a_loose_crate_out_of_its_way()
+    {
+        var field = Field.Build(crateAheadZ: 10f);
+        field.StartEngine();
+        DrivingInput.Gas = 1f;
+        field.Host.StepSeconds(6);
+        Assert.True(field.Crate!.Transform.Position.Z > 15f, $"crate at {field.Crate.Transform.Position}");
+        Assert.True(field.Tractor.Speed > 20f);
+    }
+
+    [Fact]
+    public void A_vehicle_placed_by_its_transform_carries_on_from_there()
+    {
+        var field = Field.Build();
+        field.Host.Step(10);
+        field.Tractor.Transform.Position = new Vector3(50, 0.6f, -20);
+        field.Tractor.Transform.EulerAngles = new Vector3(0, 90, 0);
+        field.Host.StepSeconds(1);
+        Assert.Equal(50f, field.Tractor.Transform.Position.X, 1);
+        Assert.Equal(0.5f, field.Tractor.Transform.Position.Y, 1);
+        Assert.Equal(90f, field.Tractor.Transform.EulerAngles.Y, 1);
     }
 }
