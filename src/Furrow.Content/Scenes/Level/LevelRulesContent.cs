@@ -1,5 +1,44 @@
+using Furrow.Engine.Scene;
 using Furrow.Game.LevelLogic;
 
 namespace Furrow.Content.Scenes.Level;
 
-public static class LevelRulesContent { public static void Build(manage man) { } }
+/// <summary>The level rules of the four bodies, the screens they drive and the obstacles and zones they meet.</summary>
+public static class LevelRulesContent
+{
+    public static void Build(manage man)
+    {
+        var screens = LevelScreens.Build(man);
+        var zoneObjects = LevelZones.Build(man);
+        foreach (var body in new[] { man.prado1, man.prado2, man.tractortrally, man.prado3 })
+            body.AddComponent<GamePoint>(rules => Wire(rules, man, body, screens, zoneObjects));
+    }
+
+    private static void Wire(GamePoint rules, manage man, SceneObject body, RulesScreens screens, ZoneObjects zones)
+    {
+        rules.EndCanvas = screens.EndCanvas;
+        rules.imageFailed = screens.ImageFailed;
+        rules.imageComplete = screens.ImageComplete;
+        rules.timing = screens.Clock;
+        rules.badMoveTxt = screens.BadMove;
+        rules.attchbtn = screens.AttachPrompt;
+        rules.harverteron = screens.HarvesterOn;
+        rules.parkingloading = screens.HoldPanel;
+        rules.mainSlider = screens.HoldBar;
+        rules.controlsCanvas = man.driveCanvas;
+        rules.tractortrally = man.tractortrally;
+        rules.trolleyCamera = Slot(man, RuleSlots.TrolleyCamera);
+        rules.vehicleCamera = CameraOf(man, body);
+        zones.Wire(rules);
+    }
+
+    private static SceneObject? CameraOf(manage man, SceneObject body)
+    {
+        if (body == man.prado1) return Slot(man, RuleSlots.HarvesterCamera);
+        if (body == man.prado2) return Slot(man, RuleSlots.TractorCamera);
+        if (body == man.tractortrally) return Slot(man, RuleSlots.TrolleyCamera);
+        return man.thidpecam;
+    }
+
+    private static SceneObject? Slot(manage man, int index) => index < man.extra.Length ? man.extra[index] : null;
+}

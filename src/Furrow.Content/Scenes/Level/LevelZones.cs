@@ -1,0 +1,180 @@
+using System.Numerics;
+using Furrow.Engine.Physics;
+using Furrow.Engine.Rendering;
+using Furrow.Engine.Scene;
+using Furrow.Game.LevelLogic;
+using Furrow.Game.Shared;
+using static Furrow.Content.Scenes.Level.LevelLooks;
+
+namespace Furrow.Content.Scenes.Level;
+
+/// <summary>The set-piece objects the hold zones switch; a level that does not use one leaves it empty.</summary>
+public sealed class ZoneObjects
+{
+    public SceneObject? Animals3, Lvl20Cam, LvlBags, Lvl19, Lvl10, Lvl19Pile;
+
+    public void Wire(GamePoint rules)
+    {
+        rules.animals3 = Animals3;
+        rules.lvl20cam = Lvl20Cam;
+        rules.lvlbags = LvlBags;
+        rules.lvl19 = Lvl19;
+        rules.lvl10 = Lvl10;
+        rules.lvl19pile = Lvl19Pile;
+    }
+}
+
+/// <summary>
+/// Water, road traffic, rain shelters, the cut-scene camera zone and the hold zones, each in the level root
+/// of the levels that meet it. Zones lie on the path from the level's start, so each chain can be driven.
+/// </summary>
+public static class LevelZones
+{
+    private const float Ground = LevelWorld.GroundHeight;
+    private static readonly Vector3 ZoneSize = new(8, 4, 8);
+    /// <summary>Above every body's camera (depth 1) and the vehicle package's own (2).</summary>
+    private const int CutSceneCameraDepth = 3;
+
+    public static ZoneObjects Build(manage man)
+    {
+        Water();
+        var zones = new ZoneObjects();
+        DungPick(man.levels1[3]);
+        AnimalDropInPen(man.levels1[7]);
+        MilkDelivery(man.levels1[12]);
+        EndCube(man.levels2[8]);
+        SackDelivery(man.levels2[9], zones);
+        AnimalDelivery(man.levels2[20], zones);
+        return zones;
+    }
+
+    /// <summary>Every pond drowns a vehicle in any level: its volume sits a little inside the rim.</summary>
+    private static void Water()
+    {
+        var water = Holder("WaterVolumes", null, Vector3.Zero);
+        foreach (var (centre, size) in LevelWorld.Ponds)
+            Volume(water, "Pond", FailCause.WaterTag, new Vector3(centre.X, Ground, centre.Y), new Vector3(size.X - 2, 2, size.Y - 2));
+    }
+
+    // Story 2 level 4: the trolley tractor starts at the farmyard and parks by the dung heap.
+    private static void DungPick(SceneObject root)
+    {
+        HoldZone(root, "dungpick", new Vector3(250, Ground, 240));
+        RainShelter(root, new Vector3(196, Ground, 230));
+    }
+
+    // Story 2 level 8: the harvester brings the animals round to their pen, just south of its start.
+    private static void AnimalDropInPen(SceneObject root)
+    {
+        HoldZone(root, "animaldrop1", new Vector3(102, Ground, 215));
+        Cow(At("Pen", root, new Vector3(110, Ground, 205)), "PenCow", Vector3.Zero);
+    }
+
+    // Story 2 level 13: on the road with the milk, east to the dairy; traffic uses the same road.
+    private static void MilkDelivery(SceneObject root)
+    {
+        HoldZone(root, "milkdrop", new Vector3(255, Ground, 286));
+        CutSceneZone(root, new Vector3(235, Ground, 286));
+        Traffic(root, 300);
+    }
+
+    // Story 3 level 9: the trolley tractor drives west out of the yard to the end marker.
+    private static void EndCube(SceneObject root) => HoldZone(root, Tags.EndCube, new Vector3(190, Ground, 240));
+
+    // Story 3 level 10: sacks picked north of the start, then taken on to the store by the road.
+    private static void SackDelivery(SceneObject root, ZoneObjects zones)
+    {
+        HoldZone(root, "bag1", new Vector3(372.8f, Ground, 170));
+        zones.LvlBags = Box(At("SacksToLoad", root, new Vector3(372.8f, Ground, 172)), "Sacks", new Vector3(0, 0.5f, 0), new Vector3(2, 1, 1.4f), Sack);
+        HoldZone(root, "bag1out", new Vector3(372.8f, Ground, 210));
+        zones.Lvl19Pile = Box(At("OldSackPile", root, new Vector3(378, Ground, 214)), "Sacks", new Vector3(0, 0.5f, 0), new Vector3(3, 1, 2), Sack);
+        zones.Lvl10 = Box(At("DeliveredSacks", root, new Vector3(366, Ground, 214)), "Sacks", new Vector3(0, 0.8f, 0), new Vector3(3, 1.6f, 2.4f), Sack);
+        zones.Lvl10.SetActive(false);
+        zones.Lvl19 = CutSceneCamera(root, "SackCamera", new Vector3(390, Ground + 8, 195), new Vector3(372.8f, Ground, 210));
+        RainShelter(root, new Vector3(360, Ground, 190));
+        Traffic(root, 420);
+    }
+
+    // Story 3 level 20: animals picked east of the yard, dropped further east.
+    private static void AnimalDelivery(SceneObject root, ZoneObjects zones)
+    {
+        HoldZone(root, "animal22", new Vector3(250, Ground, 240));
+        zones.Animals3 = At("AnimalsToDeliver", root, new Vector3(285, Ground, 232));
+        Cow(zones.Animals3, "Cow", Vector3.Zero);
+        Cow(zones.Animals3, "Cow", new Vector3(2.5f, 0, 1));
+        HoldZone(root, "animaldrop22", new Vector3(285, Ground, 240));
+        zones.Lvl20Cam = CutSceneCamera(root, "DropCamera", new Vector3(300, Ground + 9, 225), new Vector3(285, Ground, 240));
+        RainShelter(root, new Vector3(265, Ground, 255));
+    }
+
+    /// <summary>A parked car, a man crossing and a stray animal on the east-west road, from this x on.</summary>
+    private static void Traffic(SceneObject root, float x)
+    {
+        var car = Obstacle(root, "TrafficCar", FailCause.CarTag, new Vector3(x, Ground, 285), new Vector3(2, 1.5f, 4.2f));
+        Box(car, "Body", new Vector3(0, 0.6f, 0), new Vector3(1.9f, 0.8f, 4.2f), Rgba.Hex("#2E5EAA"));
+        Box(car, "Top", new Vector3(0, 1.2f, -0.2f), new Vector3(1.7f, 0.6f, 2.2f), Rgba.Hex("#9FC9E0"));
+        var man = Obstacle(root, "Pedestrian", FailCause.PedestrianTag, new Vector3(x + 18, Ground, 283), new Vector3(0.6f, 1.8f, 0.6f));
+        Round(man, "Body", new Vector3(0, 0.9f, 0), new Vector3(0.5f, 1.8f, 0.4f), Shirt);
+        Ball(man, "Head", new Vector3(0, 1.9f, 0), new Vector3(0.3f, 0.3f, 0.3f), Skin);
+        var animal = Obstacle(root, "RoadAnimal", FailCause.RoadAnimalTag, new Vector3(x + 34, Ground, 287), new Vector3(1, 1.6f, 2));
+        Cow(animal, "Cow", Vector3.Zero);
+    }
+
+    private static SceneObject Obstacle(SceneObject root, string name, string tag, Vector3 spot, Vector3 size)
+    {
+        var obstacle = At(name, root, spot);
+        obstacle.Tag = tag;
+        obstacle.AddComponent<BoxCollider>(c => { c.Center = new Vector3(0, size.Y / 2, 0); c.Size = size; });
+        return obstacle;
+    }
+
+    /// <summary>A roofed spot where the rain stops while the vehicle is under it.</summary>
+    private static void RainShelter(SceneObject root, Vector3 spot)
+    {
+        var shelter = Volume(root, "RainShelter", "rain", spot, new Vector3(12, 6, 12));
+        foreach (float x in new[] { -5.5f, 5.5f })
+            foreach (float z in new[] { -5.5f, 5.5f })
+                Round(shelter, "Post", new Vector3(x, 2.5f, z), new Vector3(0.3f, 5, 0.3f), Fence);
+        Box(shelter, "Roof", new Vector3(0, 5.2f, 0), new Vector3(12.5f, 0.4f, 12.5f), Roof);
+    }
+
+    /// <summary>Driving through it hands the view to the cut-scene camera in its slot.</summary>
+    private static void CutSceneZone(SceneObject root, Vector3 spot) => Volume(root, "CutSceneZone", "cam", spot, new Vector3(8, 4, 10));
+
+    private static SceneObject CutSceneCamera(SceneObject root, string name, Vector3 spot, Vector3 lookAt)
+    {
+        var camera = At(name, root, spot);
+        camera.SetActive(false);
+        camera.Transform.LookAt(lookAt);
+        camera.AddComponent<Camera>(c => c.Depth = CutSceneCameraDepth);
+        return camera;
+    }
+
+    /// <summary>A marked spot the player parks in until the hold bar is full.</summary>
+    private static SceneObject HoldZone(SceneObject root, string tag, Vector3 spot)
+    {
+        var zone = At(tag, root, spot);
+        Round(zone, "Ring", new Vector3(0, 0.05f, 0), new Vector3(ZoneSize.X, 0.1f, ZoneSize.Z), MarkerGlow);
+        Round(zone, "Beam", new Vector3(0, 2f, 0), new Vector3(0.3f, 4, 0.3f), MarkerGlow);
+        return Trigger(zone, tag, ZoneSize);
+    }
+
+    private static SceneObject Volume(SceneObject parent, string name, string tag, Vector3 spot, Vector3 size) =>
+        Trigger(At(name, parent, spot), tag, size);
+
+    /// <summary>A holder at a world spot, wherever its parent stands.</summary>
+    private static SceneObject At(string name, SceneObject parent, Vector3 worldSpot)
+    {
+        var holder = Holder(name, parent, Vector3.Zero);
+        holder.Transform.Position = worldSpot;
+        return holder;
+    }
+
+    /// <summary>Tags the object and gives it a trigger box standing on its origin.</summary>
+    private static SceneObject Trigger(SceneObject volume, string tag, Vector3 size)
+    {
+        volume.Tag = tag;
+        volume.AddComponent<BoxCollider>(c => { c.Center = new Vector3(0, size.Y / 2, 0); c.Size = size; c.IsTrigger = true; });
+        return volume;
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Furrow.Engine.Scene;
+using Furrow.Game.LevelLogic;
+
+namespace Furrow.Game.Tests.LevelRules;
+
+/// <summary>Hold zones with the real physics: the body is put down in the zone and stands still there.</summary>
+public class HoldZoneTests
+{
+    /// <summary>Story 3 level 20: the trolley tractor picks animals in "animal22" and drops them in "animaldrop22".</summary>
+    private static LevelFixture AnimalLevel() => new LevelFixture(3, 20, balance: 0).Begin();
+
+    private static void ParkIn(LevelFixture level, SceneObject zone) =>
+        level.Rules.Transform.Position = zone.Transform.Position + new Vector3(0, 0.3f, 0);
+
+    private static void DriveOut(LevelFixture level) => level.Rules.Transform.Position += new Vector3(0, 0, -40);
+
+    [Fact]
+    public void Standing_still_more_than_the_hold_time_finishes_the_step()
+    {
+        var level = AnimalLevel();
+        var pick = level.Zone("animal22");
+        ParkIn(level, pick);
+
+        level.Host.StepSeconds(GamePoint.HoldSeconds - 0.3);
+        Assert.True(level.Rules.TimBool);
+        Assert.True(level.Rules.parkingloading!.ActiveSelf);
+        Assert.True(pick.ActiveSelf);
+        level.Host.StepSeconds(0.6);
+
+        Assert.True(level.Rules.timeincr < 1, "the step starts the hold over");
+        Assert.True(level.Man.Arro!.GetChild(1).Owner.ActiveSelf);
+        Assert.True(level.Man.extra[46].ActiveSelf);
+    }
+
+    [Fact]
+    public void Leaving_the_zone_loses_the_time_gathered()
+    {
+        var level = AnimalLevel();
+        var pick = level.Zone("animal22");
+        ParkIn(level, pick);
+        level.Host.StepSeconds(3);
+
+        DriveOut(level);
+        level.Host.StepSeconds(0.1);
+        Assert.False(level.Rules.TimBool);
+        Assert.Equal(0f, level.Rules.timeincr);
+        Assert.False(level.Rules.parkingloading!.ActiveSelf);
+
+        ParkIn(level, pick);
+        level.Host.StepSeconds(3);
+        Assert.True(level.Rules.timeincr < GamePoint.HoldSeconds);
+        Assert.False(level.Rules.win);
+    }
+
+    [Fact]
+    public void The_drop_zone_latches_and_wins_the_level_two_seconds_later()
+    {
+        var level = AnimalLevel();
+        ParkIn(level, level.Zone("animaldrop22"));
+        level.Host.StepSeconds(GamePoint.HoldSeconds + 0.2);
+
+        Assert.True(level.Rules.win);
+        Assert.False(level.Rules.winning);
+        Assert.False(level.Man.driveCanvas.Enabled);
+        level.Host.StepSeconds(2.1);
+
+        Assert.True(level.Rules.winning);
+        Assert.Equal(8000, level.Balance);
+        Assert.Equal(21, level.Host.Store.GetInt(Furrow.Game.Shared.Keys.LevelNumber2));
+    }
+}
