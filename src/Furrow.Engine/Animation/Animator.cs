@@ -36,9 +36,6 @@ public sealed class Animator : Component
 
     public bool IsInState(string name) => _state?.Name == name;
 
-    /// <summary>Seconds spent in the current state.</summary>
-    public float StateTime => _time;
-
     public void SetBool(string name, bool value) => _bools[name] = value;
 
     public bool GetBool(string name) => _bools.TryGetValue(name, out bool value) && value;

@@ -11,15 +11,6 @@ internal readonly struct OrientedBox
     public readonly Vector3 AxisZ;
     public readonly Vector3 Half;
 
-    public OrientedBox(Vector3 center, Quaternion rotation, Vector3 halfSize)
-    {
-        Center = center;
-        AxisX = Vector3.Transform(Vector3.UnitX, rotation);
-        AxisY = Vector3.Transform(Vector3.UnitY, rotation);
-        AxisZ = Vector3.Transform(Vector3.UnitZ, rotation);
-        Half = Vector3.Abs(halfSize);
-    }
-
     private OrientedBox(Vector3 center, Vector3 x, Vector3 y, Vector3 z, Vector3 half)
     {
         Center = center;

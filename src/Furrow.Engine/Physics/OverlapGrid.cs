@@ -16,8 +16,6 @@ internal sealed class OverlapGrid
 
     public OverlapGrid(float cellSize = 4f) => _cellSize = cellSize;
 
-    public int Count => _entries.Count;
-
     public void Insert(int id, Vector3 min, Vector3 max)
     {
         var range = RangeOf(min, max);

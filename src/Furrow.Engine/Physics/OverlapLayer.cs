@@ -20,8 +20,6 @@ internal sealed class OverlapLayer
     private int _query;
     private int _stamp;
 
-    public int PairCount => _pairs.Count;
-
     /// <summary>Tells whether a pair wants stay reports; pairs that nobody listens to are skipped.</summary>
     public Func<OverlapProxy, OverlapProxy, bool> WantsStay { get; set; } = static (_, _) => true;
 

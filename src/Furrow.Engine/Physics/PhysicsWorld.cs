@@ -42,16 +42,11 @@ public sealed class PhysicsWorld : IEngineSystem, IDisposable
         return world;
     }
 
-    public long StepCount { get; private set; }
-    public int ColliderCount => _colliders.Count;
-    public int BodyCount => _bodies.Count;
-
     void IEngineSystem.FixedStep(float step) => Step(step);
 
     /// <summary>One physics step of <paramref name="dt"/> seconds.</summary>
     public void Step(float dt)
     {
-        StepCount++;
         foreach (var body in _bodies) PushPose(body, dt);
         _contacts.Clear();
         _solids.Step(dt, _contacts);

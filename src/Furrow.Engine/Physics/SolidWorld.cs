@@ -37,8 +37,6 @@ internal sealed class SolidWorld : IDisposable
         };
     }
 
-    public int BodyCount => _world.RigidBodies.Count;
-
     public SolidBody CreateBody(BodyMotion motion)
     {
         var body = _world.CreateRigidBody();
@@ -107,8 +105,6 @@ internal sealed class SolidBody
         get => Body.MotionType switch { MotionType.Kinematic => BodyMotion.Kinematic, MotionType.Static => BodyMotion.Static, _ => BodyMotion.Dynamic };
         set => Body.MotionType = value switch { BodyMotion.Kinematic => MotionType.Kinematic, BodyMotion.Static => MotionType.Static, _ => MotionType.Dynamic };
     }
-
-    public bool HasBoxes => _shapes.Count > 0;
 
     public Vector3 Position
     {

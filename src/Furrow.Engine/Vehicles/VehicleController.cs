@@ -55,8 +55,6 @@ public sealed class VehicleController : Component
     /// <summary>Speed in km/h, whichever way it rolls.</summary>
     public float Speed => MathF.Abs(ForwardSpeed) * 3.6f;
 
-    public bool InReverse => ForwardSpeed < -0.1f;
-
     public float Revolutions { get; private set; }
 
     /// <summary>Steering as applied, -1..1, eased toward the input by the behaviour type.</summary>
