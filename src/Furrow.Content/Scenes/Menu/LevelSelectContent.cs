@@ -24,11 +24,15 @@ public static class LevelSelectContent
     private const float BandTop = 170;
     private const float BandHeight = 300;
 
+    private static readonly Rgba Backdrop = Rgba.Hex("#1E2A1E");
     private static readonly Rgba Band = Rgba.Hex("#2F4A2F");
     private static readonly Rgba CardColour = Rgba.Hex("#4CAF50");
-    private static readonly Rgba Veil = Rgba.Hex("#1A1A1A99");
+    private static readonly Rgba LockedCard = Rgba.Hex("#5E635E");
+    private static readonly Rgba LockInk = Rgba.Hex("#C9CCC9");
     private static readonly Rgba Gold = Rgba.Hex("#F2C94C");
     private static readonly Rgba Warning = Rgba.Hex("#D9534F");
+
+    private const string LockSprite = "padlock";
 
     private static float StripWidth => 2 * StripPadding + (LevelCount - 1) * CardSpacing + CardWidth;
 
@@ -52,8 +56,7 @@ public static class LevelSelectContent
     private static void BuildLevelList(MenuParts parts, Levels levels)
     {
         var screen = parts.LevelScreen;
-        var backdrop = MenuWidgets.Backdrop(screen, MenuWidgets.DarkPanel);
-        backdrop.Owner.Transform.SetSiblingIndex(0);
+        MenuWidgets.Backdrop(screen, Backdrop).Owner.Transform.SetSiblingIndex(0);
 
         MenuWidgets.Text(screen, "LevelTitle", "Choose a level", new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(640, 56),
             MenuWidgets.TitleSize, Rgba.White, bold: true);
@@ -121,30 +124,42 @@ public static class LevelSelectContent
         return group;
     }
 
-    /// <summary>A level card; every level but the first has a dimming lock overlay and a padlock face.</summary>
+    /// <summary>
+    /// A level card; every level but the first has a lock overlay: a grey card face with a padlock that covers
+    /// the button (and takes its clicks) until the level is unlocked. The cards' face component only gives the
+    /// bonus card its star.
+    /// </summary>
     private static (SceneObject Card, SceneObject? Overlay) Card(SceneObject group, int n, Canvas levelCanvas, Levels levels)
     {
         var x = StripPadding + (n - 1) * CardSpacing;
-        var button = MenuWidgets.Button(group, $"Level{n}", n.ToString(), CardColour, new Vector2(0f, 0.5f), new Vector2(x, 10),
+        bool bonus = n == LevelCount;
+        // The bonus card's face is its star, so its number sits in the caption.
+        var button = MenuWidgets.Button(group, $"Level{n}", bonus ? "" : n.ToString(), CardColour, new Vector2(0f, 0.5f), new Vector2(x, 10),
             new Vector2(CardWidth, CardHeight), LevelHandler(levels, n));
         button.FontSize = MenuWidgets.BigSize;
         var card = button.Owner;
-        MenuWidgets.Text(card, "Caption", n == LevelCount ? "BONUS" : "LEVEL", new Vector2(0.5f, 0f), new Vector2(0, 14),
-            new Vector2(CardWidth - 16, 32), MenuWidgets.BodySize, Rgba.White, bold: true);
+        Caption(card, bonus ? $"BONUS {n}" : "LEVEL");
         if (n == 1) return (card, null);
 
         var overlay = new SceneObject("Lock", card);
         overlay.Rect.Fill();
-        overlay.AddComponent<Image>(i => { i.Color = Veil; i.Shape = ImageShape.Rounded; });
+        overlay.AddComponent<Image>(i => { i.Color = LockedCard; i.Shape = ImageShape.Rounded; });
+        Caption(overlay, "LEVEL");
+        MenuWidgets.Icon(overlay, "Padlock", LockSprite, new Vector2(0.5f, 0.5f), new Vector2(0, 4), new Vector2(84, 84), LockInk);
+        MenuWidgets.Text(overlay, "Number", n.ToString(), new Vector2(0.5f, 1f), new Vector2(0, -12), new Vector2(CardWidth - 16, 40),
+            MenuWidgets.ButtonSize, LockInk, bold: true);
         card.AddComponent<SPRITECHANGE>(s =>
         {
             s.currentButton = button;
             s.LVL = levelCanvas;
             s.lock1 = overlay;
-            s.locksprite = "padlock";
         });
         return (card, overlay);
     }
+
+    private static void Caption(SceneObject card, string text) =>
+        MenuWidgets.Text(card, "Caption", text, new Vector2(0.5f, 0f), new Vector2(0, 14), new Vector2(CardWidth - 16, 32),
+            MenuWidgets.BodySize, Rgba.White, bold: true);
 
     private static Action LevelHandler(Levels levels, int n) => n switch
     {
@@ -183,7 +198,7 @@ public static class LevelSelectContent
     private static void BuildShop(MenuParts parts, Levels levels)
     {
         var screen = parts.ShopScreen;
-        MenuWidgets.Backdrop(screen, MenuWidgets.DarkPanel).Owner.Transform.SetSiblingIndex(0);
+        MenuWidgets.Backdrop(screen, Backdrop).Owner.Transform.SetSiblingIndex(0);
         var panel = MenuWidgets.TitledPanel(screen, "ShopPanel", "Attachment shop", new Vector2(0.5f, 0.5f), new Vector2(0, 20),
             new Vector2(760, 500), MenuWidgets.Buy);
 

@@ -1,0 +1,115 @@
+using Furrow.Engine.UI;
+using Furrow.Game.FrontEnd;
+using Furrow.Game.Shared;
+
+namespace Furrow.Game.Tests.LevelSelect;
+
+public class LevelLockTests
+{
+    [Theory]
+    [InlineData(1, 0, 0, 0, 1)] // first launch: only level 1
+    [InlineData(1, 7, 3, 7, 7)] // the lock key catches up with the level key
+    [InlineData(2, 4, 9, 9, 9)] // a lower level key never lowers it
+    [InlineData(3, 25, 0, 25, 22)] // beyond the row: the whole row opens
+    public void Choosing_a_story_raises_its_lock_key_and_opens_exactly_its_levels(int story, int levelKey, int lockKey, int lockAfter, int highestOpen)
+    {
+        var list = LevelListHost.WithRecord((Stories.LevelKey(story)!, levelKey), (StoryKeys.LockKey(story)!, lockKey)).OpenStory(story);
+
+        Assert.Equal(lockAfter, list.Get(StoryKeys.LockKey(story)!));
+        var buttons = list.Levels.btn2.Select(b => b!.GetComponent<Button>()!.Interactable).ToArray();
+        var overlays = list.Levels.loc2.Select(o => o!.ActiveSelf).ToArray();
+        for (int level = 2; level <= 22; level++)
+        {
+            Assert.Equal(level <= highestOpen, buttons[level - 2]);
+            Assert.Equal(level > highestOpen, overlays[level - 2]);
+        }
+    }
+
+    [Fact]
+    public void The_menu_scene_catches_the_current_storys_lock_key_up_and_creates_the_attachment_keys()
+    {
+        var list = LevelListHost.WithRecord((Keys.Story, 3), (Keys.LevelNumber2, 5), (Keys.LockNumb2, 1));
+        list.Host.Start(GameScenes.Menu);
+        Assert.Equal(5, list.Get(Keys.LockNumb2));
+        Assert.All(StoryKeys.AttachmentKeys, key => Assert.True(list.Host.Store.HasKey(key)));
+    }
+
+    [Fact]
+    public void Levels_opened_in_one_story_are_locked_again_when_a_story_with_fewer_is_chosen()
+    {
+        var list = LevelListHost.WithRecord((Keys.LockNumb, 8), (Keys.LockNumb1, 2)).OpenStory(1);
+        Assert.Contains(8, list.PlayableLevels());
+
+        list.Host.Component<Bus_Selection>().back();
+        list.ChooseStory(2);
+
+        Assert.Equal(new[] { 1, 2 }, list.PlayableLevels());
+        Assert.False(list.Host.CanClick("Level5"));
+    }
+
+    [Fact]
+    public void The_title_relocks_every_level()
+    {
+        var fromTitle = LevelListHost.WithRecord((Keys.Story, 1), (Keys.LockNumb, 6));
+        fromTitle.Host.Start(GameScenes.Menu);
+        fromTitle.Host.Step();
+        Assert.All(fromTitle.Levels.btn2, b => Assert.False(b!.GetComponent<Button>()!.Interactable));
+    }
+
+    [Fact]
+    public void The_bonus_card_takes_its_star_once_story_3_is_open_beyond_its_first_level()
+    {
+        var list = LevelListHost.WithRecord((Keys.LockNumb2, 2)).OpenStory(3);
+        Assert.Equal("star", list.Host.Object("Level22").GetComponent<Button>()!.Sprite);
+        Assert.Contains("llllllkkk", list.Host.LogLines);
+
+        var early = LevelListHost.WithRecord((Keys.LockNumb2, 1)).OpenStory(3);
+        Assert.Equal("", early.Host.Object("Level22").GetComponent<Button>()!.Sprite);
+    }
+
+    [Fact]
+    public void After_a_storys_last_level_the_menu_opens_on_the_story_screen()
+    {
+        var list = LevelListHost.WithRecord((Keys.Story, 2));
+        Levels.last_level = true;
+        list.Host.Start(GameScenes.Menu);
+        list.Host.Step();
+        Assert.True(list.IsShown("StoryScreen"));
+        Assert.False(list.IsShown("LevelScreen"));
+        Assert.False(Levels.last_level);
+    }
+
+    [Fact]
+    public void The_stored_player_name_is_shown_on_the_list()
+    {
+        var list = new LevelListHost();
+        list.Host.Store.SetString(PlayerName.Key, "ABC");
+        list.OpenStory(1);
+        Assert.True(list.IsActive("PlayerName"));
+        Assert.Equal("ABC", list.Host.Object("PlayerNameText").GetComponent<Label>()!.Text);
+    }
+
+    [Theory]
+    [InlineData(1, 2, 0f)]
+    [InlineData(3, 5, 0.1699544f)]
+    [InlineData(2, 13, 0.6657661f)]
+    [InlineData(3, 19, 0.9919068f)]
+    public void The_list_scrolls_to_the_storys_highest_unlocked_level(int story, int lockKey, float position)
+    {
+        var list = LevelListHost.WithRecord((StoryKeys.LockKey(story)!, lockKey)).OpenStory(story);
+        Assert.Equal(position, list.Host.Object("LevelScroll").GetComponent<Scrollbar>()!.Value);
+        Assert.True(list.Host.CanClick($"Level{Math.Max(1, Math.Min(lockKey, 21))}"));
+    }
+
+    [Fact]
+    public void Story_2_never_stays_scrolled_past_its_last_levels()
+    {
+        var list = LevelListHost.WithRecord((Keys.LockNumb1, 19)).OpenStory(2);
+        var bar = list.Host.Object("LevelScroll").GetComponent<Scrollbar>()!;
+        list.Host.Step();
+        Assert.Equal(0.6777f, bar.Value);
+        bar.Value = 0.9f;
+        list.Host.Step();
+        Assert.Equal(0.6777f, bar.Value);
+    }
+}
