@@ -58,9 +58,12 @@ public class LevelSceneContractTests
         object?[] references =
         [
             man.prado1, man.prado2, man.prado3, man.tractortrally, man.driveCanvas, man.stick, man.extrabtns, man.buycanvas,
-            man.coinsShortCanvas, man.vehicleCamera, man.mobile, man.thidpecam, man.harvester, man.scor3,
+            man.coinsShortCanvas, man.vehicleCamera, man.mobile, man.thidpecam, man.harvester, man.scor3, man.blackscreen,
+            man.ani, man.ani2, man.ani3, man.ani4,
         ];
         Assert.All(references, r => Assert.NotNull(r));
+        Assert.True(man.animati.Length >= 4);
+        Assert.All(man.animati, a => Assert.NotNull(a));
     }
 
     [Fact]

@@ -56,17 +56,17 @@ public static class LevelSetup
     private static void ChooseStory2Camera(manage m)
     {
         if (m.prado3.ActiveInHierarchy) CameraOn(m.thidpecam, "thir cam");
-        else if (m.tractortrally.ActiveInHierarchy) CameraOn(m.extra[manage.TrolleyCameraSlot], "trally cam");
-        else if (m.prado1.ActiveInHierarchy) CameraOn(m.extra[manage.HarvesterCameraSlot], "prado1 cam");
-        else if (m.prado2.ActiveInHierarchy) CameraOn(m.extra[manage.TractorCameraSlot], "prado2 cam");
+        else if (m.tractortrally.ActiveInHierarchy) CameraOn(m.extra[RuleSlots.TrolleyCamera], "trally cam");
+        else if (m.prado1.ActiveInHierarchy) CameraOn(m.extra[RuleSlots.HarvesterCamera], "prado1 cam");
+        else if (m.prado2.ActiveInHierarchy) CameraOn(m.extra[RuleSlots.TractorCamera], "prado2 cam");
     }
 
     /// <summary>Stories 1 and 3 start in a vehicle; the farmer a row placed waits, switched off, for his turn.</summary>
     private static void ChooseVehicleCamera(manage m, int story)
     {
-        if (m.tractortrally.ActiveInHierarchy) CameraOn(m.extra[manage.TrolleyCameraSlot], "trally cam");
-        else if (m.prado1.ActiveInHierarchy) CameraOn(m.extra[manage.HarvesterCameraSlot], "harvester cam");
-        else if (m.prado2.ActiveInHierarchy) CameraOn(m.extra[manage.TractorCameraSlot], "tractor cam");
+        if (m.tractortrally.ActiveInHierarchy) CameraOn(m.extra[RuleSlots.TrolleyCamera], "trally cam");
+        else if (m.prado1.ActiveInHierarchy) CameraOn(m.extra[RuleSlots.HarvesterCamera], "harvester cam");
+        else if (m.prado2.ActiveInHierarchy) CameraOn(m.extra[RuleSlots.TractorCamera], "tractor cam");
         m.thidpecam.SetActive(false);
         m.prado3.SetActive(false);
         if (story == 1 && Stories.Level(1) == 5) StartStory1Level5OnFoot(m);

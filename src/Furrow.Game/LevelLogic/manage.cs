@@ -1,4 +1,6 @@
+using Furrow.Engine.Animation;
 using Furrow.Engine.Audio;
+using Furrow.Engine.Characters;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Engine.Services;
@@ -18,9 +20,6 @@ namespace Furrow.Game.LevelLogic;
 /// </summary>
 public sealed class manage : Component
 {
-    public const int HarvesterCameraSlot = 14;
-    public const int TractorCameraSlot = 15;
-    public const int TrolleyCameraSlot = 16;
     public const int CowPrice = 2200;
     public const float IntroTimerDelay = 5f;
     public const float CutRecoverySeconds = 12f;
@@ -56,6 +55,11 @@ public sealed class manage : Component
     public float tim;
     public SceneObject[] extra = [];
     public Transform? Arro;
+    public Animator ani = null!;
+    public Animator ani2 = null!;
+    public Animator ani3 = null!;
+    public Animator ani4 = null!;
+    public Animator[] animati = [];
     public bool skip;
     public Label failtxt = null!;
     public SceneObject failtxt1 = null!;
@@ -221,8 +225,8 @@ public sealed class manage : Component
 
     private void StartGlowIntro(SceneObject found)
     {
-        Slot(TractorCameraSlot, false);
-        Slot(HarvesterCameraSlot, false);
+        Slot(RuleSlots.TractorCamera, false);
+        Slot(RuleSlots.HarvesterCamera, false);
         glow = found;
         SetChildren(glow, on: [0, 1, 2], off: [3]);
         driveCanvas.Enabled = false;
@@ -234,8 +238,8 @@ public sealed class manage : Component
     {
         if (glow.IsAlive()) SetChildren(glow, on: [3], off: [0, 1, 2]);
         driveCanvas.Enabled = true;
-        if (prado1.ActiveInHierarchy) Slot(HarvesterCameraSlot, true);
-        if (prado2.ActiveInHierarchy) Slot(TractorCameraSlot, true);
+        if (prado1.ActiveInHierarchy) Slot(RuleSlots.HarvesterCamera, true);
+        if (prado2.ActiveInHierarchy) Slot(RuleSlots.TractorCamera, true);
     }
 
     private static void SetChildren(SceneObject parent, int[] on, int[] off)
@@ -300,7 +304,7 @@ public sealed class manage : Component
         tree++;
         Invoke(nameof(back2tract), CutRecoverySeconds);
         prado2.SetActive(false);
-        Slot(TractorCameraSlot, false);
+        Slot(RuleSlots.TractorCamera, false);
         Slot(124, false);
     }
 
@@ -308,7 +312,7 @@ public sealed class manage : Component
     public void back2tract()
     {
         prado2.SetActive(true);
-        Slot(TractorCameraSlot, true);
+        Slot(RuleSlots.TractorCamera, true);
         Slot(121, false);
         Slot(123, false);
         driveCanvas.Enabled = true;
@@ -327,6 +331,7 @@ public sealed class manage : Component
 
     public void crusher()
     {
+        ani4.Enabled = true;
         Invoke(nameof(wincalled), CrusherWinDelay);
         Slot(147, false);
         driveCanvas.Enabled = false;
@@ -361,6 +366,12 @@ public sealed class manage : Component
     }
 
     public void byoff() => buycanvas.Enabled = false;
+
+    /// <summary>Locks or frees the farmer's camera.</summary>
+    public void thirpercam()
+    {
+        if (ThirdPersonCamera.Current is { } camera) camera.LockCamera = !camera.LockCamera;
+    }
 
     public void arrowss() => Arrow(0, true);
 

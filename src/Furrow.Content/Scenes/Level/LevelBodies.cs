@@ -1,6 +1,7 @@
 using System.Numerics;
 using Furrow.Content.Scenes.Menu;
 using Furrow.Engine.Audio;
+using Furrow.Engine.Characters;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
@@ -23,10 +24,8 @@ public static class LevelBodies
     /// <summary>The harvester's origin lies this far below its wheels (its placements are 2.4 m lower than the tractors').</summary>
     public const float HarvesterOriginDepth = 2.1f;
 
-    private static readonly Vector3 ChaseCameraSpot = new(0, 3.6f, -8.5f);
-    private static readonly Vector3 ChaseCameraAngles = new(14, 0, 0);
-
-    public static void Build(manage man)
+    /// <summary>Makes the bodies; returns the chase cameras of the harvester, the tractor and the trolley tractor.</summary>
+    public static SceneObject[] Build(manage man)
     {
         var vehicles = Holder("Vehicles", null, VehicleParentPosition);
         man.prado1 = HarvesterBody(vehicles, man);
@@ -35,10 +34,29 @@ public static class LevelBodies
         man.tractortrally.SetActive(false);
         man.prado3 = Farmer(man);
         man.vehicleCamera = VehicleCamera();
+        var cameras = Holder("Cameras", null, Vector3.Zero);
+        return
+        [
+            ChaseCameraOf(cameras, man.prado1, "HarvesterCamera", HarvesterOriginDepth, distance: 11f),
+            ChaseCameraOf(cameras, man.prado2, "TractorCamera", 0f, distance: 8f),
+            ChaseCameraOf(cameras, man.tractortrally, "TrolleyCamera", 0f, distance: 13f),
+        ];
     }
 
-    /// <summary>The camera of each vehicle, which rides behind it.</summary>
-    public static SceneObject CameraOf(SceneObject body) => body.FindChild("Camera")!;
+    /// <summary>A vehicle's camera, behind and above it, off until the level set-up picks it.</summary>
+    private static SceneObject ChaseCameraOf(SceneObject cameras, SceneObject vehicle, string name, float originDepth, float distance)
+    {
+        var camera = Holder(name, cameras, Vector3.Zero, active: false);
+        camera.AddComponent<Camera>(c => c.Depth = 1);
+        camera.AddComponent<ChaseCamera>(c =>
+        {
+            c.Target = vehicle;
+            c.Distance = distance;
+            c.Height = 3.4f + originDepth;
+            c.LookHeight = 1.2f + originDepth;
+        });
+        return camera;
+    }
 
     private static SceneObject HarvesterBody(SceneObject vehicles, manage man)
     {
@@ -94,12 +112,10 @@ public static class LevelBodies
         var hum = vehicle.AddComponent<AudioSource>(a => { a.Clip = SoundClip.EngineHum; a.Loop = true; a.Volume = 0.35f; });
         var start = vehicle.AddComponent<AudioSource>(a => { a.Clip = SoundClip.EngineStart; a.Volume = 0.5f; });
         vehicle.AddComponent<VehicleController>(v => { v.EngineSound = hum; v.StartSound = start; });
-        var camera = Holder("Camera", vehicle, ChaseCameraSpot + new Vector3(0, originDepth, 0), active: false);
-        camera.Transform.LocalEulerAngles = ChaseCameraAngles;
-        camera.AddComponent<Camera>(c => c.Depth = 1);
         return vehicle;
     }
 
+    /// <summary>The farmer on foot: walked by the joystick or the keys, watched by his third-person camera.</summary>
     private static SceneObject Farmer(manage man)
     {
         var start = Placements.PS[0];
@@ -111,11 +127,13 @@ public static class LevelBodies
         Ball(farmer, "Head", new Vector3(0, 1.75f, 0), new Vector3(0.32f, 0.34f, 0.32f), Skin);
         Box(farmer, "Hat", new Vector3(0, 1.93f, 0), new Vector3(0.55f, 0.06f, 0.55f), Rgba.Hex("#D9B26A"));
         farmer.AddComponent<BoxCollider>(c => { c.Center = new Vector3(0, 0.9f, 0); c.Size = new Vector3(0.6f, 1.8f, 0.6f); });
-        farmer.AddComponent<RigidBody>(b => { b.Mass = 80f; b.Constraints = BodyConstraints.FreezeRotationX | BodyConstraints.FreezeRotationZ; });
-        var camera = Holder("thidpecam", farmer, new Vector3(0, 2.3f, -4.2f), active: false);
-        camera.Transform.LocalEulerAngles = new Vector3(12, 0, 0);
+        farmer.AddComponent<RigidBody>(b => b.Mass = 80f);
+
+        var camera = Holder("thidpecam", null, start.Position, active: false);
         camera.AddComponent<Camera>(c => c.Depth = 1);
+        var follow = camera.AddComponent<ThirdPersonCamera>(c => { c.Target = farmer; c.DefaultDistance = 4.5f; c.Height = 1.6f; });
         man.thidpecam = camera;
+        farmer.AddComponent<ThirdPersonController>(c => { c.Camera = follow; c.Joystick = man.stick.Owner.GetComponentInChildren<OnScreenJoystick>(includeInactive: true); });
         return farmer;
     }
 

@@ -1,8 +1,10 @@
 using System.Numerics;
+using Furrow.Engine.Characters;
 using Furrow.Engine.Input;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
+using Furrow.Engine.Vehicles;
 using Furrow.Game.LevelLogic;
 using static Furrow.Content.Scenes.Menu.MenuWidgets;
 
@@ -55,18 +57,18 @@ public static class LevelCanvases
     private static Canvas DrivingControls()
     {
         var screen = Screen("driveCanvas", ControlsOrder, shown: false);
-        HoldArea(screen, "SteerLeft", "<", BottomLeft, new Vector2(40, -40), new Vector2(130, 130), Key.Left);
-        HoldArea(screen, "SteerRight", ">", BottomLeft, new Vector2(190, -40), new Vector2(130, 130), Key.Right);
-        HoldArea(screen, "Brake", "Brake", BottomRight, new Vector2(-200, -40), new Vector2(120, 150), Key.Down);
-        HoldArea(screen, "Gas", "Gas", BottomRight, new Vector2(-40, -40), new Vector2(120, 190), Key.Up);
-        HoldArea(screen, "Handbrake", "Stop", BottomRight, new Vector2(-340, -40), new Vector2(110, 90), Key.Space);
+        Pedal(screen, DrivingPedal.SteerLeft, "<", BottomLeft, new Vector2(40, -40), new Vector2(130, 130), Key.Left);
+        Pedal(screen, DrivingPedal.SteerRight, ">", BottomLeft, new Vector2(190, -40), new Vector2(130, 130), Key.Right);
+        Pedal(screen, DrivingPedal.Brake, "Brake", BottomRight, new Vector2(-200, -40), new Vector2(120, 150), Key.Down);
+        Pedal(screen, DrivingPedal.Gas, "Gas", BottomRight, new Vector2(-40, -40), new Vector2(120, 190), Key.Up);
+        Pedal(screen, DrivingPedal.Handbrake, "Stop", BottomRight, new Vector2(-340, -40), new Vector2(110, 90), Key.Space);
         return screen.GetComponent<Canvas>()!;
     }
 
     private static Canvas Joystick()
     {
         var screen = Screen("stick", ControlsOrder, shown: true);
-        HoldArea(screen, "Joystick", "Walk", BottomLeft, new Vector2(60, -60), new Vector2(200, 200), null);
+        HoldArea(screen, "Joystick", "Walk", BottomLeft, new Vector2(60, -60), new Vector2(200, 200), null).AddComponent<OnScreenJoystick>();
         Text(screen, "WalkKeys", "WASD walk", BottomLeft, new Vector2(60, -270), new Vector2(200, 30), BodySize, Rgba.White);
         return screen.GetComponent<Canvas>()!;
     }
@@ -103,10 +105,15 @@ public static class LevelCanvases
         return canvas;
     }
 
-    private static void HoldArea(SceneObject screen, string name, string text, Vector2 anchor, Vector2 position, Vector2 size, Key? key)
+    /// <summary>A pedal or steer button; its key holds it as well.</summary>
+    private static void Pedal(SceneObject screen, DrivingPedal pedal, string text, Vector2 anchor, Vector2 position, Vector2 size, Key key) =>
+        HoldArea(screen, pedal.ToString(), text, anchor, position, size, key).AddComponent<DrivingControl>(c => c.Pedal = pedal);
+
+    private static SceneObject HoldArea(SceneObject screen, string name, string text, Vector2 anchor, Vector2 position, Vector2 size, Key? key)
     {
         var obj = new SceneObject(name, screen);
         obj.Rect.Place(anchor, position, size);
         obj.AddComponent<PointerArea>(p => { p.Text = text; p.Color = Control; p.HoldKey = key; });
+        return obj;
     }
 }

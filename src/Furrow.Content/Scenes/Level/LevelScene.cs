@@ -31,12 +31,13 @@ public static class LevelScene
         man.levels1 = LevelStory2.Build(roots);
         man.levels2 = LevelStory3.Build(roots);
 
-        LevelBodies.Build(man);
         LevelCanvases.Build(man);
+        var vehicleCameras = LevelBodies.Build(man);
         var playHud = LevelCanvases.PlayHud(man);
         man.instructions = LevelPanels.Build(man, AllBriefs());
         man.dum = DummySpots.Select((spot, i) => ParkedCart(world, $"dum{i}", spot)).ToArray();
-        man.extra = LevelSlots.Build(man, world, playHud);
+        man.extra = LevelSlots.Build(man, world, playHud, vehicleCameras);
+        LevelAnimations.Build(man, world);
         ArrowHolder(world);
         FallbackCamera();
 

@@ -106,16 +106,14 @@ public static class LevelSlots
         return table;
     }
 
-    public static SceneObject[] Build(manage man, SceneObject world, SceneObject playHud)
+    public static SceneObject[] Build(manage man, SceneObject world, SceneObject playHud, SceneObject[] vehicleCameras)
     {
         var holder = Holder("Slots", world, Vector3.Zero);
         var slots = new SceneObject[Count];
         foreach (var (index, spec) in Plain) slots[index] = PlainObject(holder, spec);
         slots[0] = BladePart(man.prado1, "Blade0", -1);
         slots[1] = BladePart(man.prado1, "Blade1", 1);
-        slots[14] = LevelBodies.CameraOf(man.prado1);
-        slots[15] = LevelBodies.CameraOf(man.prado2);
-        slots[16] = LevelBodies.CameraOf(man.tractortrally);
+        (slots[14], slots[15], slots[16]) = (vehicleCameras[0], vehicleCameras[1], vehicleCameras[2]);
         slots[21] = playHud;
         Intro(man, holder, slots);
         slots[40] = CutSceneCamera(holder);

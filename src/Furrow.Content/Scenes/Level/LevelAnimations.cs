@@ -1,0 +1,53 @@
+using System.Numerics;
+using Furrow.Engine.Animation;
+using Furrow.Engine.Scene;
+using Furrow.Game.LevelLogic;
+using static Furrow.Content.Scenes.Level.LevelLooks;
+
+namespace Furrow.Content.Scenes.Level;
+
+/// <summary>
+/// The registry's animators. Each is off until its task switches it on: the cut-scene camera's pan, the
+/// animal drop, the water field's sprinkler, the crusher, and story 1 level 6's four field sprinklers.
+/// </summary>
+public static class LevelAnimations
+{
+    public static void Build(manage man, SceneObject world)
+    {
+        man.ani = Animate(man.extra[40], Pan(man.extra[40].Transform.LocalEulerAngles));
+        man.ani2 = Animate(man.extra[79], Bob("", 0.6f, 1.5f));
+        man.ani3 = Animate(Sprinkler(world, "WaterFieldSprinkler", new Vector3(150, 0, 60)), Spin("Head", 2f));
+        man.ani4 = Animate(man.levels[7].FindChild("Crusher")!, Bob("Hopper", 0.25f, 0.4f));
+        man.animati = [.. Enumerable.Range(0, 4).Select(i =>
+            Animate(Sprinkler(world, $"FieldSprinkler{i}", new Vector3(35 + i * 16, 0, 120)), Spin("Head", 2.5f)))];
+    }
+
+    private static Animator Animate(SceneObject obj, AnimationClip clip) =>
+        obj.AddComponent<Animator>(a =>
+        {
+            a.Controller = new AnimatorController([new AnimatorState(clip.Name, clip)]);
+            a.Enabled = false;
+        });
+
+    private static SceneObject Sprinkler(SceneObject world, string name, Vector3 spot)
+    {
+        var sprinkler = Holder(name, world, spot);
+        Round(sprinkler, "Pipe", new Vector3(0, 0.8f, 0), new Vector3(0.12f, 1.6f, 0.12f), Steel);
+        var head = Holder("Head", sprinkler, new Vector3(0, 1.7f, 0));
+        Box(head, "Arm", Vector3.Zero, new Vector3(1.6f, 0.1f, 0.1f), WaterRim);
+        return sprinkler;
+    }
+
+    private static AnimationClip Spin(string path, float seconds) =>
+        new("spin", seconds, loop: true, new AnimationTrack(path, TrackProperty.Rotation,
+            new Keyframe(0, Vector3.Zero), new Keyframe(seconds, new Vector3(0, 360, 0))));
+
+    private static AnimationClip Bob(string path, float height, float seconds) =>
+        new("bob", seconds, loop: true, new AnimationTrack(path, TrackProperty.Position,
+            new Keyframe(0, Vector3.Zero), new Keyframe(seconds / 2, new Vector3(0, height, 0)), new Keyframe(seconds, Vector3.Zero)));
+
+    /// <summary>A slow look round from where the camera stands.</summary>
+    private static AnimationClip Pan(Vector3 angles) =>
+        new("pan", 8f, loop: true, new AnimationTrack("", TrackProperty.Rotation,
+            new Keyframe(0, angles), new Keyframe(4, angles + new Vector3(0, 40, 0)), new Keyframe(8, angles)));
+}
