@@ -165,8 +165,10 @@ public sealed class GamePoint : Component
 
     private void CutSceneCamera(bool inside)
     {
-        Man?.Slot(RuleSlots.CutSceneCamera, inside);
-        Man?.Slot(RuleSlots.TractorCamera, !inside);
+        if (Man is not { } man) return;
+        man.Slot(RuleSlots.CutSceneCamera, inside);
+        man.Slot(RuleSlots.TractorCamera, !inside);
+        if (man.ani.IsAlive()) man.ani.Enabled = inside;
     }
 
     private bool RainApplies()
@@ -812,6 +814,7 @@ public sealed class GamePoint : Component
         man?.Slot(78, true);
         man?.prado1.Switch(false);
         man?.Slot(RuleSlots.HarvesterCamera, false);
+        if (man is not null && man.ani2.IsAlive()) man.ani2.Enabled = true;
         Invoke(nameof(EndCanWin), 5f);
         zone.SetActive(false);
     }

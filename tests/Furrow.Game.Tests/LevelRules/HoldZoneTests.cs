@@ -70,3 +70,26 @@ public class HoldZoneTests
         Assert.Equal(21, level.Host.Store.GetInt(Furrow.Game.Shared.Keys.LevelNumber2));
     }
 }
+
+/// <summary>A level whose chain ends in a hold zone, driven with the keys from its start to its win.</summary>
+public class DrivenHoldZoneTests
+{
+    [Fact]
+    public void The_harvester_drives_to_the_animal_pen_parks_and_wins_the_level()
+    {
+        var level = new LevelFixture(2, 8, balance: 0).Begin();
+        var harvester = level.Rules.GetComponent<Furrow.Engine.Vehicles.VehicleController>()!;
+        var pen = level.Zone("animaldrop1").Transform.Position;
+        Assert.True(level.Host.StepUntil(() => harvester.EngineRunning, 3));
+
+        level.Host.HoldKey(Furrow.Engine.Input.Key.Up);
+        Assert.True(level.Host.StepUntil(() => Vector3.Distance(level.Rules.Transform.Position with { Y = pen.Y }, pen) < 3, 20));
+        level.Host.ReleaseKey(Furrow.Engine.Input.Key.Up);
+        level.Host.HoldKey(Furrow.Engine.Input.Key.Space);
+        Assert.True(level.Host.StepUntil(() => harvester.Speed < GamePoint.StillSpeed, 5));
+
+        Assert.True(level.Host.StepUntil(() => level.Rules.winning, GamePoint.HoldSeconds + 6));
+        Assert.Equal(2400, level.Balance);
+        Assert.True(level.Host.StepUntil(() => level.ResultShown, 7));
+    }
+}
