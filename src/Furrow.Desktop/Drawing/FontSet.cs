@@ -37,13 +37,12 @@ public sealed class FontSet : IDisposable
     {
         string? regular = FindFile("DejaVuSans.ttf");
         string? bold = FindFile("DejaVuSans-Bold.ttf") ?? regular;
-        if (regular is null || bold is null)
-        {
-            Console.Error.WriteLine("furrow: no TTF font found, using the built-in font");
-            var builtIn = Enumerable.Repeat(Raylib.GetFontDefault(), RasterSizes.Length).ToArray();
-            return new FontSet(builtIn, builtIn, ownsFonts: false);
-        }
-        return new FontSet(LoadSizes(regular), LoadSizes(bold), ownsFonts: true);
+        var regularFaces = regular is null ? null : LoadSizes(regular);
+        var boldFaces = (bold is null ? null : LoadSizes(bold)) ?? regularFaces;
+        if (regularFaces is not null && boldFaces is not null) return new FontSet(regularFaces, boldFaces, ownsFonts: true);
+        Console.Error.WriteLine("furrow: no readable TTF font found, using the built-in font");
+        var builtIn = Enumerable.Repeat(Raylib.GetFontDefault(), RasterSizes.Length).ToArray();
+        return new FontSet(builtIn, builtIn, ownsFonts: false);
     }
 
     public Vector2 Measure(string text, float size, bool bold = false) =>
@@ -72,13 +71,19 @@ public sealed class FontSet : IDisposable
     private static string? FindFile(string fileName) =>
         FontFolders.Select(folder => Path.Combine(folder, fileName)).FirstOrDefault(File.Exists);
 
-    private static Font[] LoadSizes(string path)
+    /// <summary>The face at every raster size, or null (nothing kept) when the file cannot be read as a font.</summary>
+    private static Font[]? LoadSizes(string path)
     {
         int[] codepoints = Codepoints();
         var fonts = new Font[RasterSizes.Length];
         for (int i = 0; i < RasterSizes.Length; i++)
         {
             fonts[i] = Raylib.LoadFontEx(path, RasterSizes[i], codepoints, codepoints.Length);
+            if (!Raylib.IsFontValid(fonts[i]) || fonts[i].Texture.Id == Raylib.GetFontDefault().Texture.Id)
+            {
+                for (int j = 0; j < i; j++) Raylib.UnloadFont(fonts[j]);
+                return null;
+            }
             Raylib.SetTextureFilter(fonts[i].Texture, TextureFilter.Bilinear);
         }
         return fonts;

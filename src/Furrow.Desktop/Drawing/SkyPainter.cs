@@ -41,6 +41,7 @@ public sealed class SkyPainter
         float distance = Math.Min(CloudDistance, far * ShareOfFar);
         for (int i = 0; i < Math.Min(cloudCount, CloudRing.Length); i++) AddCloud(camera.Position, distance, CloudRing[i], skyRotationDegrees);
         shader.SetFog(Palette.Horizon, 0f);
+        shader.SetMottle(0f);
         shader.SetGlow(0.7f);
         Rlgl.DisableDepthMask();
         _clouds.Draw(meshes, shader);

@@ -12,6 +12,7 @@ public sealed class DeviceInput
 {
     private const float TiltPerSecond = 3f;
     private readonly StringBuilder _typed = new();
+    private readonly HashSet<KeyboardKey> _tapped = new();
 
     private static readonly (KeyboardKey Device, Key Game)[] Keys =
     {
@@ -38,30 +39,41 @@ public sealed class DeviceInput
         input.Tilt = Math.Clamp(input.Tilt + Math.Clamp(target - input.Tilt, -step, step), -1f, 1f);
     }
 
-    private static void FeedKeys(InputState input)
+    private void FeedKeys(InputState input)
     {
+        // The window's queue of presses also holds taps shorter than a frame, which the held state misses.
+        _tapped.Clear();
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+            _tapped.Add(key);
         foreach (var (game, devices) in KeyGroups)
         {
-            bool down = false;
-            foreach (var device in devices) down |= Raylib.IsKeyDown(device);
-            if (down) input.KeyDown(game);
-            else input.KeyUp(game);
+            bool held = false, tapped = false;
+            foreach (var device in devices)
+            {
+                held |= Raylib.IsKeyDown(device);
+                tapped |= _tapped.Contains(device);
+            }
+            if (held || tapped) input.KeyDown(game);
+            if (!held) input.KeyUp(game);
         }
     }
 
     private static void FeedPointer(InputState input)
     {
         var position = Raylib.GetMousePosition();
+        input.MovePointer(position);
+        // Both in one frame is a quick click: press first, then release.
         if (Raylib.IsMouseButtonPressed(MouseButton.Left)) input.PointerDown(position);
-        else if (Raylib.IsMouseButtonReleased(MouseButton.Left)) input.PointerUp(position);
-        else input.MovePointer(position);
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) input.PointerUp(position);
     }
 
     private void FeedText(InputState input)
     {
         _typed.Clear();
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
-            if (c >= 32 && c <= 0x10FFFF) _typed.Append(char.ConvertFromUtf32(c));
+            if (c >= 32 && c <= 0x10FFFF && (c < 0xD800 || c > 0xDFFF)) _typed.Append(char.ConvertFromUtf32(c));
+        // Held backspace keeps deleting, as in any text box; its first press comes in as the key itself.
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) _typed.Append('\b');
         if (_typed.Length > 0) input.Type(_typed.ToString());
     }
 }
