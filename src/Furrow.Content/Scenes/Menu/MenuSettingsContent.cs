@@ -30,8 +30,8 @@ public static class MenuSettingsContent
         musicSlider.OnValueChanged(_ => music.music_control());
 
         var names = settings.AddComponent<playernameget>(p => p.playername = namePanel);
-        MenuWidgets.Button(panel, "ChangeNameButton", "Your name", MenuWidgets.Neutral, new Vector2(0.27f, 1f), new Vector2(0, -30), new Vector2(230, 64), names.playern);
-        MenuWidgets.Button(panel, "SettingsCloseButton", "Done", MenuWidgets.Go, new Vector2(0.73f, 1f), new Vector2(0, -30), new Vector2(230, 64), title.setingback);
+        MenuWidgets.Button(panel, "ChangeNameButton", "Your name", MenuWidgets.Neutral, new Vector2(0.5f, 1f), new Vector2(-135, -30), new Vector2(230, 64), names.playern);
+        MenuWidgets.Button(panel, "SettingsCloseButton", "Done", MenuWidgets.Go, new Vector2(0.5f, 1f), new Vector2(135, -30), new Vector2(230, 64), title.setingback);
 
         BuildNamePanel(namePanel, names);
     }
@@ -59,8 +59,8 @@ public static class MenuSettingsContent
             f.CharacterLimit = PlayerName.MaxLength;
             f.Accepts = PlayerName.IsAllowed;
         });
-        MenuWidgets.Button(panel, "NameCancelButton", "Cancel", MenuWidgets.Quit, new Vector2(0.27f, 1f), new Vector2(0, -26), new Vector2(200, 62),
+        MenuWidgets.Button(panel, "NameCancelButton", "Cancel", MenuWidgets.Quit, new Vector2(0.5f, 1f), new Vector2(-135, -26), new Vector2(200, 62),
             () => namePanel.SetActive(false));
-        MenuWidgets.Button(panel, "SaveNameButton", "Save", MenuWidgets.Go, new Vector2(0.73f, 1f), new Vector2(0, -26), new Vector2(200, 62), names.nameset);
+        MenuWidgets.Button(panel, "SaveNameButton", "Save", MenuWidgets.Go, new Vector2(0.5f, 1f), new Vector2(135, -26), new Vector2(200, 62), names.nameset);
     }
 }

@@ -11,12 +11,14 @@ public static class MenuTitleContent
 {
     public static void Build(SceneObject screen, SceneObject quitDialog, PlayScreen title)
     {
+        Poster(screen);
         var band = MenuWidgets.Panel(screen, "TitleBand", new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(760, 150), paper: false);
         MenuWidgets.Text(band, "Title", "Furrow", new Vector2(0.5f, 0.4f), Vector2.Zero, new Vector2(700, 80), 72, Rgba.White, bold: true);
         MenuWidgets.Text(band, "Subtitle", "Farm life, one field at a time", new Vector2(0.5f, 0.82f), Vector2.Zero, new Vector2(700, 36),
             MenuWidgets.BodySize, Rgba.Hex("#E3C14B"));
 
-        MenuWidgets.Button(screen, "PlayButton", "PLAY", MenuWidgets.Go, new Vector2(0.5f, 1f), new Vector2(0, -150), new Vector2(320, 90), title.play);
+        MenuWidgets.Button(screen, "PlayButton", "PLAY", MenuWidgets.Go, new Vector2(0.5f, 1f), new Vector2(0, -150), new Vector2(320, 90), title.play)
+            .FontSize = MenuWidgets.TitleSize;
         var row = new SceneObject("TitleButtons", screen);
         row.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(1100, 70));
         var buttons = new (string Name, string Text, Rgba Color, Action Handler)[]
@@ -44,13 +46,59 @@ public static class MenuTitleContent
         BuildQuitDialog(quitDialog, title);
     }
 
+    /// <summary>A painted farm behind the title: sky, sun, horizon and a ploughed field; it hides the menus beneath.</summary>
+    private static void Poster(SceneObject screen)
+    {
+        MenuWidgets.Backdrop(screen, Rgba.Hex("#6FB7E6"));
+        Strip(screen, "Horizon", 0.48f, 0.62f, Rgba.Hex("#CFE8F5"));
+        Strip(screen, "Meadow", 0.6f, 1f, Rgba.Hex("#7DBA4A"));
+        for (int i = 0; i < 4; i++)
+            Strip(screen, "Furrow", 0.68f + i * 0.08f, 0.71f + i * 0.08f, Rgba.Hex("#8B5A2B"));
+        var sun = new SceneObject("Sun", screen);
+        sun.Rect.Place(new Vector2(0.85f, 0.3f), Vector2.Zero, new Vector2(130, 130));
+        sun.AddComponent<Image>(i => { i.Shape = ImageShape.Circle; i.Color = Rgba.Hex("#F2C94C"); i.RaycastTarget = false; });
+        FlatTractor(screen, new Vector2(250, 455));
+    }
+
+    /// <summary>A side view of the red tractor in flat shapes, parked on the poster's field.</summary>
+    private static void FlatTractor(SceneObject screen, Vector2 origin)
+    {
+        var red = Rgba.Hex("#C8342B");
+        var tyre = Rgba.Hex("#2B2B2B");
+        var hub = Rgba.Hex("#E8B923");
+        Shape(screen, "Bonnet", origin + new Vector2(40, 50), new Vector2(170, 70), red, ImageShape.Rounded);
+        Shape(screen, "Cab", origin + new Vector2(-70, -10), new Vector2(110, 130), red, ImageShape.Rounded);
+        Shape(screen, "Window", origin + new Vector2(-55, 5), new Vector2(80, 60), Rgba.Hex("#9FC9E0"), ImageShape.Rounded);
+        Shape(screen, "Exhaust", origin + new Vector2(150, 0), new Vector2(14, 55), Rgba.Hex("#5E5E5E"), ImageShape.Rectangle);
+        Shape(screen, "RearWheel", origin + new Vector2(-110, 60), new Vector2(130, 130), tyre, ImageShape.Circle);
+        Shape(screen, "RearHub", origin + new Vector2(-75, 95), new Vector2(60, 60), hub, ImageShape.Circle);
+        Shape(screen, "FrontWheel", origin + new Vector2(130, 110), new Vector2(80, 80), tyre, ImageShape.Circle);
+        Shape(screen, "FrontHub", origin + new Vector2(150, 130), new Vector2(40, 40), hub, ImageShape.Circle);
+    }
+
+    private static void Shape(SceneObject screen, string name, Vector2 topLeft, Vector2 size, Rgba color, ImageShape shape)
+    {
+        var part = new SceneObject(name, screen);
+        part.Rect.Place(Vector2.Zero, topLeft, size);
+        part.AddComponent<Image>(i => { i.Shape = shape; i.Color = color; i.RaycastTarget = false; });
+    }
+
+    private static void Strip(SceneObject screen, string name, float top, float bottom, Rgba color)
+    {
+        var strip = new SceneObject(name, screen);
+        strip.Rect.AnchorMin = new Vector2(0, top);
+        strip.Rect.AnchorMax = new Vector2(1, bottom);
+        strip.Rect.Size = Vector2.Zero;
+        strip.AddComponent<Image>(i => { i.Shape = ImageShape.Rectangle; i.Color = color; i.RaycastTarget = false; });
+    }
+
     private static void BuildQuitDialog(SceneObject dialog, PlayScreen title)
     {
         MenuWidgets.Backdrop(dialog, MenuWidgets.Dim);
         var panel = MenuWidgets.TitledPanel(dialog, "QuitPanel", "Leave the farm?", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(560, 300), MenuWidgets.Quit);
         MenuWidgets.Text(panel, "Question", "Your coins, tractors and levels are kept for next time.", new Vector2(0.5f, 0f), new Vector2(0, 90),
             new Vector2(500, 70));
-        MenuWidgets.Button(panel, "QuitYesButton", "Quit", MenuWidgets.Quit, new Vector2(0.27f, 1f), new Vector2(0, -30), new Vector2(200, 66), title.YesBtn);
-        MenuWidgets.Button(panel, "QuitNoButton", "Stay", MenuWidgets.Go, new Vector2(0.73f, 1f), new Vector2(0, -30), new Vector2(200, 66), title.NoBtn);
+        MenuWidgets.Button(panel, "QuitYesButton", "Quit", MenuWidgets.Quit, new Vector2(0.5f, 1f), new Vector2(-135, -30), new Vector2(200, 66), title.YesBtn);
+        MenuWidgets.Button(panel, "QuitNoButton", "Stay", MenuWidgets.Go, new Vector2(0.5f, 1f), new Vector2(135, -30), new Vector2(200, 66), title.NoBtn);
     }
 }
