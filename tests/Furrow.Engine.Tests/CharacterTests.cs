@@ -71,4 +71,25 @@ public class CharacterTests
         Assert.InRange(farmer.Transform.EulerAngles.Y, 80f, 100f);
         Assert.InRange(farmer.Transform.Position.Y, 0.8f, 1f);
     }
+
+    [Fact]
+    public void The_walking_keys_hold_the_shown_stick_with_the_same_hooks_and_not_a_hidden_one()
+    {
+        OnScreenJoystick stick = null!;
+        var host = Host(() => stick = Stick(Canvas()));
+        var heard = new List<string>();
+        stick.Pressed += _ => heard.Add("press");
+        stick.Dragging += _ => heard.Add("drag");
+        stick.Released += j => heard.Add($"release {j.Value.Y}");
+        host.HoldKey(Input.Key.W);
+        host.Step(2);
+        Assert.Equal(1f, stick.Value.Y);
+        host.ReleaseKey(Input.Key.W);
+        host.Step();
+        Assert.Equal(["press", "drag", "release 0"], heard);
+        stick.Owner.Parent!.GetComponent<Canvas>()!.Enabled = false;
+        host.HoldKey(Input.Key.W);
+        host.Step();
+        Assert.Equal(Vector2.Zero, stick.Value);
+    }
 }

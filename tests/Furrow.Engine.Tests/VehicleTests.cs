@@ -200,6 +200,12 @@ public class VehicleTests
         host.PointerUp(pedal);
         host.Step();
         Assert.Equal(0f, DrivingInput.Gas);
+        host.HoldKey(Input.Key.Up);
+        host.Step();
+        Assert.Equal(1f, DrivingInput.Gas);
+        host.ReleaseKey(Input.Key.Up);
+        host.Step();
+        Assert.Equal(0f, DrivingInput.Gas);
 
         var centre = wheel.GetComponent<UI.PointerArea>()!.ScreenArea.Centre;
         host.PointerDown(centre + new Vector2(0, -80));

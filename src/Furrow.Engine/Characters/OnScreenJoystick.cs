@@ -12,12 +12,14 @@ namespace Furrow.Engine.Characters;
 public sealed class OnScreenJoystick : Component
 {
     private PointerArea? _area;
+    private bool _pointerHeld;
+    private bool _keysHeld;
 
     /// <summary>How far the stick travels from its centre, in screen pixels.</summary>
     public float Radius { get; set; } = 80f;
 
     public Vector2 Value { get; private set; }
-    public bool IsHeld { get; private set; }
+    public bool IsHeld => _pointerHeld || _keysHeld;
 
     public event Action<OnScreenJoystick>? Pressed;
     public event Action<OnScreenJoystick>? Dragging;
@@ -36,14 +38,35 @@ public sealed class OnScreenJoystick : Component
 
     protected override void OnDisable()
     {
-        IsHeld = false;
+        _pointerHeld = _keysHeld = false;
         Value = Vector2.Zero;
+    }
+
+    /// <summary>The walking keys hold the stick like a finger would, while it is shown.</summary>
+    protected override void OnFrame()
+    {
+        if (_pointerHeld) return;
+        var input = Owner.Runtime.Input;
+        var keys = _area!.IsShown ? new Vector2(input.Horizontal, input.Vertical) : Vector2.Zero;
+        if (keys != Vector2.Zero)
+        {
+            if (_keysHeld) Dragging?.Invoke(this); else Pressed?.Invoke(this);
+            _keysHeld = true;
+            Value = keys.LengthSquared() > 1f ? Vector2.Normalize(keys) : keys;
+        }
+        else if (_keysHeld)
+        {
+            _keysHeld = false;
+            Value = Vector2.Zero;
+            Released?.Invoke(this);
+        }
     }
 
     private void PointerDown(Vector2 point)
     {
         Pressed?.Invoke(this);
-        IsHeld = true;
+        _pointerHeld = true;
+        _keysHeld = false;
         MoveTo(point);
     }
 
@@ -55,7 +78,7 @@ public sealed class OnScreenJoystick : Component
 
     private void PointerUp(Vector2 point)
     {
-        IsHeld = false;
+        _pointerHeld = false;
         Value = Vector2.Zero;
         Released?.Invoke(this);
     }

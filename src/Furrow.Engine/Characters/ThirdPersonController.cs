@@ -5,7 +5,7 @@ using Furrow.Engine.Scene;
 namespace Furrow.Engine.Characters;
 
 /// <summary>
-/// Walks the rigid body on its object from the joystick and the keys, relative to its camera's heading, and
+/// Walks the rigid body on its object from its joystick (or the keys, without one), relative to its camera's heading, and
 /// turns it to face where it goes (or, strafing, the way the camera looks).
 /// </summary>
 public sealed class ThirdPersonController : Component
@@ -52,9 +52,10 @@ public sealed class ThirdPersonController : Component
     {
         if (_body is null || _body.Kind != BodyKind.Dynamic) return;
         var input = Owner.Runtime.Input;
-        var stick = Joystick.IsAlive() ? Joystick.Value : Vector2.Zero;
-        float horizontal = Math.Clamp(stick.X + input.Horizontal, -1f, 1f);
-        float vertical = Math.Clamp(stick.Y + input.Vertical, -1f, 1f);
+        // With a joystick the keys reach the farmer through it, so a hidden stick stops him.
+        var stick = Joystick is not null ? (Joystick.IsAlive() ? Joystick.Value : Vector2.Zero) : new Vector2(input.Horizontal, input.Vertical);
+        float horizontal = Math.Clamp(stick.X, -1f, 1f);
+        float vertical = Math.Clamp(stick.Y, -1f, 1f);
         InputMagnitude = Math.Clamp(MathF.Abs(horizontal) + MathF.Abs(vertical), 0f, 1f);
         FreeMovementHook?.Invoke(this, InputMagnitude);
         Move(horizontal, vertical, Running || input.IsHeld(Input.Key.LeftShift));

@@ -1,3 +1,4 @@
+using Furrow.Engine.Input;
 using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
 
@@ -15,12 +16,23 @@ public sealed class DrivingControl : Component
     protected override void OnCreate()
     {
         _area = GetComponent<PointerArea>() ?? throw new InvalidOperationException($"{Name}: a driving control needs a hold area on its object.");
+        _area.HoldKey ??= DefaultKey(Pedal);
         _area.Down += _ => Apply(true);
         _area.Up += _ => Apply(false);
     }
 
     /// <summary>A control that disappears lets go.</summary>
     protected override void OnDisable() => Apply(false);
+
+    /// <summary>The desktop's keys for the controls, unless the scene binds others.</summary>
+    private static Key DefaultKey(DrivingPedal pedal) => pedal switch
+    {
+        DrivingPedal.Gas => Key.Up,
+        DrivingPedal.Brake => Key.Down,
+        DrivingPedal.Handbrake => Key.Space,
+        DrivingPedal.SteerLeft => Key.Left,
+        _ => Key.Right,
+    };
 
     private void Apply(bool held)
     {

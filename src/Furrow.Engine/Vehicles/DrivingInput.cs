@@ -4,7 +4,8 @@ namespace Furrow.Engine.Vehicles;
 
 /// <summary>
 /// What the on-screen driving controls report (pedals, wheel, steer buttons). The player's vehicle reads it
-/// each physics step; the keyboard and the device tilt are folded in when the steer is resolved.
+/// each physics step, with the device tilt when that scheme is on. Keys reach it only through the controls
+/// (a hidden pedal cannot be pressed by its key either).
 /// </summary>
 public static class DrivingInput
 {
@@ -25,23 +26,13 @@ public static class DrivingInput
     public static bool SteerRight { get => _steerRight; set => _steerRight = value; }
     public static bool Handbrake { get => _handbrake; set => _handbrake = value; }
 
-    /// <summary>Steering by the scheme the global flags choose; held arrow keys win over it.</summary>
+    /// <summary>Steering by the scheme the global flags choose.</summary>
     public static float ResolveSteer(InputState? input)
     {
-        float keys = input?.Horizontal ?? 0f;
-        if (keys != 0f) return keys;
         if (DrivingSettings.UseSteeringWheel) return Math.Clamp(Wheel, -1f, 1f);
         if (DrivingSettings.UseTilt) return Math.Clamp(input?.Tilt ?? 0f, -1f, 1f);
         return (SteerRight ? 1f : 0f) - (SteerLeft ? 1f : 0f);
     }
-
-    public static float ResolveGas(InputState? input) =>
-        Math.Max(Math.Clamp(Gas, 0f, 1f), input is not null && (input.IsHeld(Key.Up) || input.IsHeld(Key.W)) ? 1f : 0f);
-
-    public static float ResolveBrake(InputState? input) =>
-        Math.Max(Math.Clamp(Brake, 0f, 1f), input is not null && (input.IsHeld(Key.Down) || input.IsHeld(Key.S)) ? 1f : 0f);
-
-    public static bool ResolveHandbrake(InputState? input) => Handbrake || (input?.IsHeld(Key.Space) ?? false);
 
     /// <summary>Lets go of every control.</summary>
     public static void Release()

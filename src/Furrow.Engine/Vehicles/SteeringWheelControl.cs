@@ -7,7 +7,8 @@ namespace Furrow.Engine.Vehicles;
 
 /// <summary>
 /// The on-screen steering wheel: dragging around its centre turns it (up to <see cref="MaxAngle"/> either
-/// way); let go, it springs back. Its turn is the wheel input of the driving controls.
+/// way), and so do the left and right keys; let go, it springs back. Its turn is the wheel input of the
+/// driving controls.
 /// </summary>
 public sealed class SteeringWheelControl : Component
 {
@@ -31,9 +32,15 @@ public sealed class SteeringWheelControl : Component
         _area.Up += _ => _held = false;
     }
 
+    /// <summary>Degrees per second the left and right keys turn it while it is shown.</summary>
+    public float KeyTurnSpeed { get; set; } = 360f;
+
     protected override void OnFrame()
     {
-        if (!_held)
+        float keys = _area!.IsShown ? Owner.Runtime.Input.Horizontal : 0f;
+        if (keys != 0f && !_held)
+            Angle = Math.Clamp(Angle + keys * KeyTurnSpeed * Time.UnscaledDelta, -MaxAngle, MaxAngle);
+        else if (!_held)
         {
             float step = ReturnSpeed * Time.UnscaledDelta;
             Angle = MathF.Abs(Angle) <= step ? 0f : Angle - MathF.Sign(Angle) * step;

@@ -100,10 +100,10 @@ public sealed class VehicleController : Component
     {
         if (_body is null || _body.Kind != BodyKind.Dynamic) return;
         var input = Owner.Runtime.Input;
-        float gas = CanControl ? DrivingInput.ResolveGas(input) : 0f;
-        float brake = CanControl ? DrivingInput.ResolveBrake(input) : 0f;
+        float gas = CanControl ? Math.Clamp(DrivingInput.Gas, 0f, 1f) : 0f;
+        float brake = CanControl ? Math.Clamp(DrivingInput.Brake, 0f, 1f) : 0f;
         float steer = CanControl ? DrivingInput.ResolveSteer(input) : 0f;
-        bool handbrake = CanControl && DrivingInput.ResolveHandbrake(input);
+        bool handbrake = CanControl && DrivingInput.Handbrake;
         Drive(DrivingSettings.Tuning, gas, brake, steer, handbrake, Clock.FixedStep);
     }
 
