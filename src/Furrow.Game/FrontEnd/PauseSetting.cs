@@ -67,7 +67,7 @@ public sealed class PauseSetting : Component
     public void Restartwin()
     {
         Log.Line("restart level win");
-        LevelAdvance.TakeBack(Owner.Scene);
+        LevelOutcome.Of(Owner.Scene).TakeBackAdvance();
         Click();
         Time.Scale = GameSpeed.Play;
         Reload();

@@ -72,11 +72,8 @@ public sealed class GamePoint : Component
     public Look? rendering;
     public bool shaomao;
 
-    // A win and a fail never overlap: a fail under way holds a win back until the revive, and a won
-    // level takes no fail. Without this a late win froze the game with no screen, or paid twice.
-    private bool _failUnderWay;
-    private bool _failScreenOpen;
-    private bool _winHeld;
+    /// <summary>Shared by every body's rules: without it a late win froze the game with no screen, or paid twice.</summary>
+    private LevelOutcome Outcome => LevelOutcome.Of(Owner.Scene);
 
     private static manage? Man => manage.man.IsAlive() ? manage.man : null;
 
@@ -181,8 +178,8 @@ public sealed class GamePoint : Component
 
     private void Fail(FailCause cause, SceneObject? obstacle)
     {
-        if (winning || _failUnderWay) return;
-        _failUnderWay = true;
+        if (Outcome.Won || Outcome.Failing is not null) return;
+        Outcome.StartFail(this);
         if (obstacle is not null) trafic = obstacle.Transform;
         if (Man is { } man)
         {
@@ -199,8 +196,8 @@ public sealed class GamePoint : Component
     /// <summary>The fail screen; also called directly by a task whose load was lost.</summary>
     public void EndCan()
     {
-        if (winning || _failScreenOpen) return;
-        _failUnderWay = _failScreenOpen = true;
+        if (Outcome.Won || Outcome.FailScreenOpen) return;
+        Outcome.OpenFailScreen(this);
         CancelInvoke(nameof(EndCan));
         Invoke(nameof(loadfalse), FreezeDelay);
         if (EndingScreen.en.IsAlive()) EndingScreen.en.loadImage.Switch(false);
@@ -222,9 +219,16 @@ public sealed class GamePoint : Component
 
     public void loadfalse() => Time.Scale = GameSpeed.Frozen;
 
-    /// <summary>Revive after a watched video: the fail is called off and the level goes on where it stood.</summary>
+    /// <summary>
+    /// Revive after a watched video: the fail is called off, with its pending steps, and the level goes on
+    /// where it stood; a win that came meanwhile is granted now.
+    /// </summary>
     public void reward()
     {
+        var (failed, heldWin) = Outcome.EndFail();
+        var rules = failed ?? this;
+        rules.CancelInvoke(nameof(EndCan));
+        rules.CancelInvoke(nameof(loadfalse));
         EndCanvas.Show(false);
         Time.Scale = GameSpeed.Play;
         AudioListener.Volume = 1;
@@ -233,14 +237,9 @@ public sealed class GamePoint : Component
             man.failtxt1.Switch(false);
             man.driveCanvas.Show(true);
         }
-        if (trafic is not null) trafic.Owner.Switch(false);
+        if (rules.trafic is not null) rules.trafic.Owner.Switch(false);
         Man?.Slot(RuleSlots.ReviveFollowUp, false);
-        CancelInvoke(nameof(EndCan));
-        CancelInvoke(nameof(loadfalse));
-        _failUnderWay = _failScreenOpen = false;
-        if (!_winHeld) return;
-        _winHeld = false;
-        EndCanWin();
+        heldWin?.EndCanWin();
     }
 
     /// <summary>Puts the clock back to a time chosen by story 1's level key.</summary>
@@ -269,10 +268,10 @@ public sealed class GamePoint : Component
     /// <summary>The level is won: pays the level's coins, advances the story and brings up the win screen. Runs once.</summary>
     public void EndCanWin()
     {
-        if (winning) return;
-        if (_failUnderWay)
+        if (Outcome.Won) return;
+        if (Outcome.Failing is not null)
         {
-            _winHeld = true;
+            Outcome.HoldWin(this);
             return;
         }
         var man = Man;
@@ -280,6 +279,7 @@ public sealed class GamePoint : Component
         parkingloading.Switch(false);
         man?.Slot(RuleSlots.WinEarnings, true);
         winning = true;
+        Outcome.MarkWon();
         Log.Line("winninggggggg");
         PayAward(man);
         man?.driveCanvas.Show(false);
@@ -322,7 +322,7 @@ public sealed class GamePoint : Component
         }
         // Past the last level (story 3's bonus level) there is nothing to advance to, but the player
         // still gets the win screen and its buttons rather than a level that just stops.
-        if (level < last) LevelAdvance.Raise(key, Owner.Scene);
+        if (level < last) Outcome.RaiseLevel(key);
         bool glow = story == 2 && level < last && GlowFinale(man);
         Invoke(nameof(timslo), SlowMotionDelay);
         Invoke(nameof(WinCan), glow ? GlowWinScreenDelay : WinScreenDelay);

@@ -167,4 +167,23 @@ public class FailTests
         Assert.True(level.ResultShown);
         Assert.True(level.Rules.imageComplete!.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void With_the_farmer_and_the_tractor_both_in_play_the_clock_fails_the_level_once()
+    {
+        var level = new LevelFixture(1, 5).Begin();
+        var bodies = new[] { level.Man.prado2, level.Man.prado3 }.Select(b => b.GetComponent<GamePoint>()!).ToArray();
+        Assert.All(bodies, rules => Assert.True(rules.IsActiveAndEnabled));
+
+        foreach (var rules in bodies) rules.timer = 0.001f;
+        level.Host.StepSeconds(8);
+
+        Assert.Single(level.Host.Events, e => e.Name.StartsWith("Fail_"));
+        Assert.Equal(GameSpeed.Frozen, level.TimeScale);
+
+        GamePoint.game!.reward();
+        level.Host.StepSeconds(8);
+        Assert.Equal(1f, level.TimeScale);
+        Assert.False(level.ResultShown);
+    }
 }
