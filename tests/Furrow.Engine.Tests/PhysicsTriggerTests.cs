@@ -19,6 +19,7 @@ public class PhysicsTriggerTests
         "scenery that never moves does not touch a trigger that never moves",
         "boxes of one body never pair",
         "switching a collider to trigger starts a fresh pair",
+        "a zone the game moves onto a parked box enters and off it exits",
     };
 
     [Theory]
@@ -128,6 +129,20 @@ public class PhysicsTriggerTests
                 blade.GetComponent<BoxCollider>()!.IsTrigger = false;
                 host.Step();
                 Assert.Equal(["enter:blade"], log.Take());
+                break;
+            }
+            case "a zone the game moves onto a parked box enters and off it exits":
+            {
+                SceneObject zone = null!;
+                var host = Host(() => { zone = Box("zone", new Vector3(20, 0, 0), new Vector3(4), trigger: true); Mover("car", Vector3.Zero, Unit); });
+                var log = zone.Log();
+                host.Step(2);
+                zone.Transform.Position = Vector3.Zero;
+                host.Step();
+                Assert.Equal(["enter:car"], log.Take());
+                zone.Transform.Position = new Vector3(20, 0, 0);
+                host.Step();
+                Assert.Equal(["exit:car"], log.Take());
                 break;
             }
             default: throw new ArgumentException(rule);

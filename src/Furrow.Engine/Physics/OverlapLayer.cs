@@ -5,7 +5,8 @@ internal enum OverlapEventKind { Enter, Stay, Exit }
 internal readonly record struct OverlapEvent(OverlapEventKind Kind, OverlapProxy A, OverlapProxy B);
 
 /// <summary>
-/// Our trigger layer: compares box overlaps step by step and reports enter, stay and exit per pair of boxes.
+/// Our trigger layer: compares box overlaps step by step and reports, per pair of boxes, enter in the first
+/// step they overlap, stay in every later step they still do (also when both stand still), exit when they part.
 /// Only boxes that were added or moved are tested again; pairs between two boxes that stood still carry
 /// over, so a field of static trigger cells costs nothing per step beyond its stay reports.
 /// </summary>
