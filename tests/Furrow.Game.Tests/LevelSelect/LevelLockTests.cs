@@ -25,6 +25,17 @@ public class LevelLockTests
         }
     }
 
+    [Theory]
+    [InlineData(1, 10)]
+    [InlineData(2, 13)]
+    [InlineData(3, 22)]
+    public void Each_story_lists_only_its_own_levels(int story, int lastListed)
+    {
+        var list = LevelListHost.WithRecord().OpenStory(story);
+        var listed = Enumerable.Range(1, 22).Where(n => list.Host.Object($"Level{n}").GetComponent<Button>()!.IsShown);
+        Assert.Equal(Enumerable.Range(1, lastListed), listed);
+    }
+
     [Fact]
     public void The_menu_scene_catches_the_current_storys_lock_key_up_and_creates_the_attachment_keys()
     {

@@ -24,8 +24,8 @@ public static class LevelSelectContent
     private const float BandTop = 170;
     private const float BandHeight = 300;
 
-    private static readonly Rgba Backdrop = Rgba.Hex("#1E2A1E");
-    private static readonly Rgba Band = Rgba.Hex("#2F4A2F");
+    private static readonly Rgba Backdrop = Rgba.Hex("#2E4A30");
+    private static readonly Rgba Band = Rgba.Hex("#3D6340");
     private static readonly Rgba CardColour = Rgba.Hex("#4CAF50");
     private static readonly Rgba LockedCard = Rgba.Hex("#5E635E");
     private static readonly Rgba LockInk = Rgba.Hex("#C9CCC9");
@@ -58,7 +58,7 @@ public static class LevelSelectContent
         var screen = parts.LevelScreen;
         MenuWidgets.Backdrop(screen, Backdrop).Owner.Transform.SetSiblingIndex(0);
 
-        MenuWidgets.Text(screen, "LevelTitle", "Choose a level", new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(640, 56),
+        MenuWidgets.Text(screen, "LevelTitle", "Choose a level", new Vector2(0.5f, 0f), new Vector2(0, 98), new Vector2(640, 56),
             MenuWidgets.TitleSize, Rgba.White, bold: true);
         BuildPlayerName(screen, levels);
 
@@ -80,9 +80,9 @@ public static class LevelSelectContent
     private static void BuildPlayerName(SceneObject screen, Levels levels)
     {
         var name = new SceneObject("PlayerName", screen, active: false);
-        name.Rect.Place(new Vector2(0f, 0f), new Vector2(200, 24), new Vector2(360, 56));
+        name.Rect.Place(new Vector2(0f, 0f), new Vector2(200, 24), new Vector2(260, 56));
         name.AddComponent<Image>(i => { i.Color = MenuWidgets.DarkPanel; i.RaycastTarget = false; });
-        var label = MenuWidgets.Text(name, "PlayerNameText", "", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(330, 48),
+        var label = MenuWidgets.Text(name, "PlayerNameText", "", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(240, 48),
             MenuWidgets.ButtonSize, Rgba.White, bold: true);
         levels.playername = name;
         levels.player = label;
