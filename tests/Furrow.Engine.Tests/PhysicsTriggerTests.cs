@@ -230,4 +230,30 @@ public class PhysicsSolidTests
         Assert.Equal(3f, second.Transform.Position.X, 1);
         Assert.Equal(2f, template.Transform.Position.Y);
     }
+
+    [Fact]
+    public void A_kinematic_walker_pushes_a_crate_reports_the_hit_and_passes_through_scenery()
+    {
+        SceneObject walker = null!, crate = null!;
+        var host = Host(() =>
+        {
+            Ground();
+            Box("fence", new Vector3(0, 1, 6), new Vector3(10, 2, 0.5f));
+            crate = Box("crate", new Vector3(0, 0.5f, 2), Vector3.One);
+            crate.AddComponent<RigidBody>(b => b.Mass = 20);
+            walker = Mover("walker", new Vector3(0, 1.1f, 0), new Vector3(0.6f, 1.8f, 0.6f));
+        });
+        var log = walker.Log();
+        host.Step(20);
+        for (int i = 0; i < 100; i++)
+        {
+            walker.Transform.Position += new Vector3(0, 0, 0.1f);
+            host.Step();
+        }
+        Assert.Contains("hit:crate", log.Heard);
+        Assert.DoesNotContain("hit:fence", log.Heard);
+        Assert.DoesNotContain("hit:ground", log.Heard);
+        Assert.Equal(10f, walker.Transform.Position.Z, 1);
+        Assert.True(crate.Transform.Position.Z > 3f);
+    }
 }
