@@ -246,6 +246,7 @@ public sealed class Bus_Selection : Component
         SetStoryObjects(story);
         MenuSwitch.Show(LevelCanvas, true);
         if (story == 1) MenuSwitch.Show(storycanvas, false);
+        if (Levels.le.IsAlive()) Levels.le.levelstart();
         if (scrollbarvalue.sc.IsAlive()) scrollbarvalue.sc.barcall();
     }
 

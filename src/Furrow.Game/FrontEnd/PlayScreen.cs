@@ -35,10 +35,19 @@ public sealed class PlayScreen : Component
         int sound = Store.GetInt(Keys.SoundOnOff, SoundOnValue);
         Store.SetInt(Keys.SoundOnOff, sound);
         ShowSoundIcons(sound);
-        MenuSwitch.Show(LoadingCanvas, false);
-        MenuSwitch.Show(StartCanvas, true);
-        MenuSwitch.Show(LevelCanvas, false);
-        MenuSwitch.Show(QuitCanvas, false);
+        if (!PauseSetting.levelbool)
+        {
+            MenuSwitch.Show(LoadingCanvas, false);
+            MenuSwitch.Show(StartCanvas, true);
+            MenuSwitch.Show(LevelCanvas, false);
+            MenuSwitch.Show(QuitCanvas, false);
+            if (Levels.le.IsAlive()) Levels.le.lockfun();
+        }
+        else
+        {
+            MenuSwitch.Show(LevelCanvas, true);
+            PauseSetting.levelbool = false;
+        }
     }
 
     public void play()

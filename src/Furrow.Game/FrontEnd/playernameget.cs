@@ -27,7 +27,8 @@ public sealed class playernameget : Component
         Store.SetString(PlayerName.Key, name);
         Log.Line("GoldAmount " + Store.GetString(PlayerName.Key, ""));
         MenuSwitch.Set(playername, false);
+        if (Levels.le.IsAlive()) Levels.le.playerna();
     }
 
-    private static Engine.Audio.AudioSource? LevelListClick => null;
+    private static Engine.Audio.AudioSource? LevelListClick => Levels.le.IsAlive() ? Levels.le.button : null;
 }

@@ -28,12 +28,13 @@ public static class MenuScene
         var song = music.AddComponent<AudioSource>(s => { s.Clip = SoundClip.MusicLoop; s.Loop = true; });
         music.AddComponent<BackAudio>();
 
+        // The title lies above the main menu only: after a level it may stay shown under the story screen or the list.
         var mainMenu = MenuWidgets.Screen("MainMenu", 10, shown: true);
-        var showroom = MenuWidgets.Screen("Showroom", 11, shown: false);
-        var storyScreen = MenuWidgets.Screen("StoryScreen", 12, shown: false);
-        var levelScreen = MenuWidgets.Screen("LevelScreen", 13, shown: false);
-        var shopScreen = MenuWidgets.Screen("ShopScreen", 14, shown: false);
-        var titleScreen = MenuWidgets.Screen("TitleScreen", 20, shown: true);
+        var titleScreen = MenuWidgets.Screen("TitleScreen", 11, shown: true);
+        var showroom = MenuWidgets.Screen("Showroom", 12, shown: false);
+        var storyScreen = MenuWidgets.Screen("StoryScreen", 13, shown: false);
+        var levelScreen = MenuWidgets.Screen("LevelScreen", 14, shown: false);
+        var shopScreen = MenuWidgets.Screen("ShopScreen", 15, shown: false);
         var coinsPanel = MenuWidgets.Screen("CoinsPanel", 30, shown: false);
         var coinStore = MenuWidgets.Screen("CoinStore", 31, shown: false);
         var shortfall = MenuWidgets.Screen("CoinShortfall", 32, shown: false);
@@ -49,7 +50,7 @@ public static class MenuScene
         MenuTitleContent.Build(titleScreen, quitDialog, title);
         MenuMainContent.Build(mainMenu, coinStore, shortfall, bus, title);
         ShowroomContent.BuildScreen(showroom, bus, models);
-        MenuStoryContent.Build(storyScreen, levelScreen, bus);
+        MenuStoryContent.Build(storyScreen, levelScreen, titleScreen, bus);
         MenuSettingsContent.Build(settingsPanel, namePanel, title, song);
         var coinsPanelClose = MenuMainContent.CoinsInfo(coinsPanel, "CoinsPanelClose");
         MenuLoadingContent.Build(loadingScreen);

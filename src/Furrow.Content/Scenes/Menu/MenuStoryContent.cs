@@ -1,6 +1,7 @@
 using System.Numerics;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
+using Furrow.Engine.UI;
 using Furrow.Game.FrontEnd;
 
 namespace Furrow.Content.Scenes.Menu;
@@ -17,7 +18,7 @@ public static class MenuStoryContent
         new("The Big Estate", "Trees, grain and the long haul to the silo.", 22, Rgba.Hex("#C8342B")),
     };
 
-    public static void Build(SceneObject storyScreen, SceneObject levelScreen, Bus_Selection bus)
+    public static void Build(SceneObject storyScreen, SceneObject levelScreen, SceneObject titleScreen, Bus_Selection bus)
     {
         MenuWidgets.Backdrop(storyScreen, Rgba.Hex("#1E2A1E99"));
         MenuWidgets.Text(storyScreen, "Heading", "Choose your story", new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(700, 60),
@@ -36,8 +37,10 @@ public static class MenuStoryContent
             MenuWidgets.Button(card, $"Story{story}Button", "Play", MenuWidgets.Go, new Vector2(0.5f, 1f), new Vector2(0, -24), new Vector2(240, 66),
                 choices[i]);
         }
+        // The title may still be up behind the stories after a level; the showroom must not open under it.
+        var titleCanvas = titleScreen.GetComponent<Canvas>()!;
         MenuWidgets.Button(storyScreen, "StoryBackButton", "Back", MenuWidgets.Quit, new Vector2(0f, 0f), new Vector2(24, 24), new Vector2(160, 56),
-            bus.back2tractorselection);
+            bus.back2tractorselection, () => titleCanvas.Enabled = false);
         MenuWidgets.Button(levelScreen, "LevelBackButton", "Back", MenuWidgets.Quit, new Vector2(0f, 0f), new Vector2(24, 24), new Vector2(160, 56),
             bus.back);
     }
