@@ -93,3 +93,63 @@ public class DrivenHoldZoneTests
         Assert.True(level.Host.StepUntil(() => level.ResultShown, 7));
     }
 }
+
+/// <summary>The trigger volumes that are no hold zones: rain shelters and the cut-scene camera zone.</summary>
+public class VolumeTests
+{
+    [Fact]
+    public void Rolling_through_a_drop_zone_warns_and_finishes_nothing()
+    {
+        var level = new LevelFixture(2, 8, balance: 0).Begin();
+        var harvester = level.Rules.GetComponent<Furrow.Engine.Vehicles.VehicleController>()!;
+        var pen = level.Zone("animaldrop1").Transform.Position;
+        Assert.True(level.Host.StepUntil(() => harvester.EngineRunning, 3));
+
+        level.Host.HoldKey(Furrow.Engine.Input.Key.Up);
+        Assert.True(level.Host.StepUntil(() => Math.Abs(level.Rules.Transform.Position.Z - pen.Z) < 1, 20));
+        Assert.True(level.Rules.badMoveTxt!.ActiveSelf);
+        Assert.True(level.Host.StepUntil(() => level.Rules.Transform.Position.Z < pen.Z - 12, 10));
+        level.Host.ReleaseKey(Furrow.Engine.Input.Key.Up);
+        level.Host.StepSeconds(2.2);
+
+        Assert.False(level.Rules.badMoveTxt.ActiveSelf);
+        Assert.False(level.Rules.TimBool);
+        Assert.False(level.Rules.winning);
+    }
+
+    [Fact]
+    public void Under_a_rain_shelter_the_rain_stops_and_it_starts_again_outside()
+    {
+        var level = new LevelFixture(3, 10).Begin();
+        level.Rules.rand = 3;
+        var rain = level.Man.extra[RuleSlots.Rain];
+        var shelter = level.Zone("rain");
+        var outside = level.Rules.Transform.Position;
+
+        level.Rules.Transform.Position = shelter.Transform.Position + new Vector3(0, 0.3f, 0);
+        level.Host.Step(3);
+        Assert.False(rain.ActiveSelf);
+
+        level.Rules.Transform.Position = outside;
+        level.Host.Step(3);
+        Assert.True(rain.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_cut_scene_zone_hands_the_view_to_its_camera_while_the_vehicle_is_inside()
+    {
+        var level = new LevelFixture(2, 13).Begin();
+        var zone = level.Zone("cam");
+        var outside = level.Rules.Transform.Position;
+
+        level.Rules.Transform.Position = zone.Transform.Position + new Vector3(0, 0.3f, 0);
+        level.Host.Step(3);
+        Assert.True(level.Man.extra[RuleSlots.CutSceneCamera].ActiveSelf);
+        Assert.False(level.Man.extra[RuleSlots.TractorCamera].ActiveSelf);
+
+        level.Rules.Transform.Position = outside;
+        level.Host.Step(3);
+        Assert.False(level.Man.extra[RuleSlots.CutSceneCamera].ActiveSelf);
+        Assert.True(level.Man.extra[RuleSlots.TractorCamera].ActiveSelf);
+    }
+}

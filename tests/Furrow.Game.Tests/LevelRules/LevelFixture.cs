@@ -41,5 +41,5 @@ public sealed class LevelFixture
     /// <summary>A contact of the rules' body with a scene object, as the physics reports it.</summary>
     public void Hit(SceneObject obstacle) => Rules.DeliverCollisionEnter(obstacle.GetComponent<Furrow.Engine.Physics.BoxCollider>()!);
 
-    public SceneObject Zone(string tag) => Host.AllObjects().First(o => o.Tag == tag);
+    public SceneObject Zone(string tag) => Host.AllObjects().First(o => o.Tag == tag && o.ActiveInHierarchy);
 }
