@@ -113,6 +113,21 @@ public class LevelLockTests
     }
 
     [Fact]
+    public void The_position_is_held_for_a_moment_after_a_story_is_chosen_then_the_player_scrolls_freely()
+    {
+        var list = LevelListHost.WithRecord((Keys.LockNumb, 8)).OpenStory(1);
+        var bar = list.Host.Object("LevelScroll").GetComponent<Scrollbar>()!;
+        bar.Value = 0.9f;
+        list.Host.StepSeconds(0.25);
+        Assert.Equal(0.3373085f, bar.Value);
+
+        list.Host.StepSeconds(0.5);
+        bar.Value = 0.9f;
+        list.Host.StepSeconds(1);
+        Assert.Equal(0.9f, bar.Value);
+    }
+
+    [Fact]
     public void Story_2_never_stays_scrolled_past_its_last_levels()
     {
         var list = LevelListHost.WithRecord((Keys.LockNumb1, 19)).OpenStory(2);
