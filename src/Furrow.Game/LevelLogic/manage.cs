@@ -342,10 +342,12 @@ public sealed class manage : Component
 
     private static void WinLevel()
     {
+        if (GamePoint.game.IsAlive()) GamePoint.game.EndCanWin();
     }
 
     private static void HideHoldPanel()
     {
+        if (GamePoint.game.IsAlive() && GamePoint.game.parkingloading.IsAlive()) GamePoint.game.parkingloading.SetActive(false);
     }
 
     /// <summary>Story 2 level 2: buys the cow when the coins suffice; it comes with the next start of the level.</summary>
