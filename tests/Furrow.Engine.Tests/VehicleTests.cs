@@ -24,7 +24,7 @@ public class VehicleTests
                 Ground(groundSize);
                 if (wallZ is { } z) Box("wall", new Vector3(0, 2, z), new Vector3(20, 4, 1));
                 var tractor = Box("tractor", new Vector3(0, 0.5f, 0), new Vector3(2, 1, 5));
-                tractor.AddComponent<RigidBody>(b => b.Mass = 1500f);
+                tractor.AddComponent<RigidBody>(b => b.Mass = 3000f);
                 field.Tractor = tractor.AddComponent<VehicleController>();
                 if (crateAheadZ is { } ahead)
                 {

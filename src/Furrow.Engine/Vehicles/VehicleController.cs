@@ -29,7 +29,7 @@ public sealed class VehicleController : Component
     public float IdleRevolutions { get; set; } = 800f;
 
     /// <summary>Engine torque; with the body's mass it decides how fast the vehicle picks up speed.</summary>
-    public float EngineTorque { get; set; } = 4500f;
+    public float EngineTorque { get; set; } = 9000f;
 
     /// <summary>Game seconds from the toggle to a running engine.</summary>
     public float StartSequenceSeconds { get; set; } = 1.2f;
@@ -81,7 +81,7 @@ public sealed class VehicleController : Component
     protected override void OnCreate()
     {
         _createdLast = this;
-        _body = GetComponent<RigidBody>() ?? Owner.AddComponent<RigidBody>(b => b.Mass = 1500f);
+        _body = GetComponent<RigidBody>() ?? Owner.AddComponent<RigidBody>(b => b.Mass = 3000f);
         _body.TiltLocked = true;
         _body.OwnTraction = true;
     }
