@@ -3,6 +3,7 @@ using Furrow.Content.Scenes.Menu;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
+using Furrow.Game.FrontEnd;
 using Furrow.Game.PublisherServices;
 
 namespace Furrow.Content.Scenes;
@@ -21,9 +22,14 @@ public static class BootScene
         ground.AddComponent<Look>(l => { l.Shape = Shape.Box; l.Size = new Vector3(200, 1, 200); l.Color = Rgba.Hex("#7DBA4A"); });
         ground.Transform.Position = new Vector3(0, -0.5f, 0);
         MenuYard.Build(new Vector3(0, 0, 6));
+        var tractor = ShowroomTractors.Classic(null, "BootTractor");
+        tractor.Transform.Position = new Vector3(2.2f, 0, -4);
+        tractor.Transform.EulerAngles = new Vector3(0, 215, 0);
 
         var loader = new SceneObject("Loader");
         loader.AddComponent<AdsScript>();
+        // A slower second loader; the one above comes first, this one only stands in should it be missing.
+        loader.AddComponent<loadingscene>();
         loader.AddComponent<AdsInstial>();
         loader.AddComponent<adsin>();
 

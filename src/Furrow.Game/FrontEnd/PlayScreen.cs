@@ -17,6 +17,9 @@ public sealed class PlayScreen : Component
     public const int SoundOnValue = 0;
     public const int SoundOffValue = 1;
 
+    /// <summary>The race mode's result flag, read only by <see cref="func1"/>.</summary>
+    public const string WinningKey = "winning";
+
     /// <summary>Application quits seen by the menu scene in this process.</summary>
     public static int counter_ana;
 
@@ -132,9 +135,6 @@ public sealed class PlayScreen : Component
         }
         else if (winning == 1) MenuSwitch.Show(LoadingCanvas, false);
     }
-
-    /// <summary>The race mode's result flag, read only here.</summary>
-    public const string WinningKey = "winning";
 
     protected override void OnQuit()
     {

@@ -17,10 +17,10 @@ public sealed class MenuParts
     /// <summary>The attachment shop screen, built likewise.</summary>
     public required SceneObject ShopScreen { get; init; }
 
-    /// <summary>The coins panel the shop shows when coins run short; wire <see cref="CoinsPanelClose"/> to close it.</summary>
+    /// <summary>The coins panel the shop shows when coins run short; <see cref="CoinsPanelClose"/> closes it.</summary>
     public required SceneObject CoinsPanel { get; init; }
 
-    /// <summary>The coins panel's close button (no handler yet).</summary>
+    /// <summary>The coins panel's close button; the shop wires its handler.</summary>
     public required Button CoinsPanelClose { get; init; }
 
     /// <summary>The story screen (shown instead of the list after a story's last level).</summary>

@@ -16,7 +16,7 @@ public static class ShowroomTractors
     private static readonly Rgba Hub = Rgba.Hex("#E8B923");
 
     /// <summary>Model 0: a small classic tractor with an open frame cab and a short bonnet.</summary>
-    public static SceneObject Classic(SceneObject parent, string name)
+    public static SceneObject Classic(SceneObject? parent, string name)
     {
         var root = new SceneObject(name, parent);
         Part(root, "Chassis", new Vector3(0, 0.75f, 0.2f), new Vector3(1.0f, 0.5f, 3.2f), Red.Scaled(0.7f));
