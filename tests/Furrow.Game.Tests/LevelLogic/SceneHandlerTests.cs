@@ -1,0 +1,110 @@
+using System.Numerics;
+using Furrow.Engine.Rendering;
+using Furrow.Game.LevelLogic;
+using static Furrow.Game.Tests.LevelLogic.LevelSceneHost;
+
+namespace Furrow.Game.Tests.LevelLogic;
+
+/// <summary>The registry's set pieces and small buttons, on the real level scene.</summary>
+public class SceneHandlerTests
+{
+    [Theory]
+    [InlineData(2200, 0, true)]
+    [InlineData(2199, 2199, false)]
+    public void The_cow_is_bought_only_when_the_coins_suffice(int balance, int after, bool bought)
+    {
+        var host = Start(2, 2, h => h.Store.SetInt("score", balance));
+        host.Click("BuyCow");
+
+        Assert.Equal(after, host.Store.GetInt("score", -1));
+        Assert.Equal(bought ? 1 : 0, host.Store.GetInt("cowpurchase", -1));
+        Assert.Equal(bought, Man.extra[60].ActiveSelf);
+        Assert.Equal(!bought, Man.extra[59].ActiveSelf);
+        Assert.Equal(after.ToString(), Man.scor3.Text);
+        Assert.False(Man.buycanvas.Enabled);
+        Assert.Equal(!bought, Man.coinsShortCanvas.Enabled);
+    }
+
+    [Fact]
+    public void Two_tree_cuts_twelve_seconds_apart_win_twelve_seconds_after_the_second()
+    {
+        var host = Start(3, 5);
+        host.Click("CloseInstruction");
+        host.Runtime.MakeCurrent();
+
+        Man.treecuter();
+        Assert.False(Man.prado2.ActiveSelf);
+        Assert.False(Man.extra[15].ActiveSelf);
+        host.StepSeconds(12.1);
+        Assert.True(Man.prado2.ActiveSelf);
+        Assert.True(Man.extra[125].ActiveSelf && Man.extra[126].ActiveSelf);
+
+        host.Runtime.MakeCurrent();
+        Man.treecuter();
+        host.StepSeconds(11.8);
+        Assert.False(GamePoint.game!.winning);
+        host.StepSeconds(0.4);
+        Assert.True(GamePoint.game.winning);
+        Assert.True(Man.extra[127].ActiveSelf);
+    }
+
+    [Fact]
+    public void The_crusher_plays_its_animation_and_hides_its_prompt()
+    {
+        var host = Start(1, 8);
+        host.Click("CloseInstruction");
+        host.Click("CrusherButton");
+        Assert.True(Man.ani4.Enabled);
+        Assert.False(Man.extra[147].ActiveSelf);
+        Assert.False(Man.driveCanvas.Enabled);
+        Assert.False(Man.mobile.Enabled);
+    }
+
+    [Theory]
+    [InlineData(2, 14, true, true)]
+    [InlineData(3, 2, false, true)]
+    [InlineData(3, 3, false, false)]
+    [InlineData(1, 4, true, true)]
+    public void The_first_arrow_shows_after_boarding_when_the_level_calls_for_it(int story, int level, bool trolleyActive, bool shown)
+    {
+        var host = Start(story, level);
+        host.Runtime.MakeCurrent();
+        Man.tractortrally.SetActive(trolleyActive);
+        Man.arrowexcep();
+        Assert.Equal(shown, Man.Arro!.GetChild(0).Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_marker_and_earnings_buttons_switch_their_slots()
+    {
+        var host = Start(1, 3);
+        host.Runtime.MakeCurrent();
+        Man.extra[3].SetActive(true);
+        Man.extra[95].SetActive(true);
+        Man.arrowof();
+        Man.earningoff();
+        Assert.All(new[] { 3, 4, 5, 95 }, n => Assert.False(Man.extra[n].ActiveSelf));
+    }
+
+    [Fact]
+    public void The_sky_turns_with_the_game_time_and_a_quarter_as_fast_in_slow_motion()
+    {
+        var host = Start(1, 2);
+        host.StepSeconds(2);
+        float before = Sky.Rotation;
+        host.Runtime.MakeCurrent();
+        host.Runtime.Clock.TimeScale = 0.25f;
+        host.StepSeconds(4);
+        Assert.Equal(before + 1f, Sky.Rotation, 1);
+    }
+
+    [Fact]
+    public void The_tree_cutter_spot_of_story_1_level_5_puts_the_tractor_on_the_ground()
+    {
+        Start(1, 5);
+        Placements.CutterTractor.Apply(Man);
+        var position = Man.prado2.Transform.Position;
+        Assert.Equal(new Vector2(14.3f, 15.2f), new Vector2(position.X, position.Z));
+        Assert.InRange(position.Y, -295.5f, -293.5f);
+    }
+}
