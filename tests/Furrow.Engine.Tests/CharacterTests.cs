@@ -92,4 +92,32 @@ public class CharacterTests
         host.Step();
         Assert.Equal(Vector2.Zero, stick.Value);
     }
+
+    [Fact]
+    public void The_third_person_camera_comes_on_behind_the_farmer_and_a_locked_one_ignores_dragging()
+    {
+        SceneObject farmer = null!, view = null!;
+        var host = Host(() =>
+        {
+            Ground();
+            farmer = Box("farmer", new Vector3(0, 0.9f, 0), new Vector3(0.6f, 1.8f, 0.6f));
+            farmer.Transform.EulerAngles = new Vector3(0, 90, 0);
+            view = new SceneObject("view", active: false);
+            view.AddComponent<ThirdPersonCamera>(c => { c.Target = farmer; c.DefaultDistance = 5.24f; c.Height = 4.25f; });
+        });
+        view.SetActive(true);
+        var camera = ThirdPersonCamera.Current!;
+        host.Step();
+        Assert.True(view.Transform.Position.X < -4f, $"camera at {view.Transform.Position}");
+        camera.LockCamera = true;
+        host.PointerDown(new Vector2(600, 300));
+        host.Step();
+        host.Runtime.Input.MovePointer(new Vector2(900, 300));
+        host.Step();
+        Assert.Equal(90f, camera.Yaw);
+        camera.LockCamera = false;
+        host.Runtime.Input.MovePointer(new Vector2(1000, 300));
+        host.Step();
+        Assert.NotEqual(90f, camera.Yaw);
+    }
 }

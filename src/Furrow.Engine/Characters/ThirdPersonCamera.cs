@@ -33,6 +33,12 @@ public sealed class ThirdPersonCamera : Component
 
     protected override void OnCreate() => _current = this;
 
+    /// <summary>Each time it comes on it starts from behind the farmer.</summary>
+    protected override void OnEnable()
+    {
+        if (Target.IsAlive()) Yaw = Target.Transform.EulerAngles.Y;
+    }
+
     protected override void OnDisable() => _drag.Cancel();
 
     protected override void OnLateFrame()
