@@ -55,6 +55,13 @@ public sealed class InstanceBatches
         Rlgl.EnableDepthMask();
     }
 
+    /// <summary>Every run with one material whatever its colour (the sun's depth pass).</summary>
+    public void DrawAll(ShapeMeshes meshes, Material material)
+    {
+        foreach (var batch in _order)
+            if (batch.Count > 0) Raylib.DrawMeshInstanced(meshes[batch.Shape], material, batch.Transforms, batch.Count);
+    }
+
     private void DrawRuns(ShapeMeshes meshes, LitShader shader, bool translucent)
     {
         foreach (var batch in _order)

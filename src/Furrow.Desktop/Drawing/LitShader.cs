@@ -39,7 +39,29 @@ uniform float ambient;
 uniform float direct;
 uniform float glow;
 uniform float mottle;
+uniform sampler2D shadowMap;
+uniform mat4 lightVP;
+uniform float shadows;
 out vec4 finalColor;
+
+float unpackDepth(vec3 c) { return dot(c, vec3(1.0, 1.0 / 255.0, 1.0 / 65025.0)); }
+
+// Share of sunlight that reaches this point: 1 in the open, 0 in full shade (four taps soften the edge).
+float sunlit(vec3 n)
+{
+    if (shadows < 0.5) return 1.0;
+    vec4 l = lightVP * vec4(worldPos + n * 0.08, 1.0);
+    vec3 p = l.xyz / l.w * 0.5 + 0.5;
+    if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
+    vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
+    float lit = 0.0;
+    for (int i = 0; i < 4; i++)
+    {
+        vec2 o = (vec2(i % 2, i / 2) - 0.5) * texel * 1.5;
+        lit += p.z - 0.0006 <= unpackDepth(texture(shadowMap, p.xy + o).rgb) ? 1.0 : 0.0;
+    }
+    return lit / 4.0;
+}
 
 float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
 float noise(vec2 p)
@@ -53,7 +75,8 @@ void main()
     vec3 toEye = camPos - worldPos;
     vec3 n = normalize(cross(dFdx(worldPos), dFdy(worldPos)));
     if (dot(n, toEye) < 0.0) n = -n;
-    float light = ambient + direct * max(dot(n, sunDir), 0.0);
+    float facing = max(dot(n, sunDir), 0.0);
+    float light = ambient + direct * facing * (facing > 0.0 ? sunlit(n) : 1.0);
     light = mix(light, 1.0, glow);
     float patches = 1.0 + mottle * (noise(worldPos.xz * 0.08) - 0.5);
     vec3 lit = colDiffuse.rgb * light * patches;
@@ -66,7 +89,7 @@ void main()
     finalColor = vec4(mix(lit, fogColor, fog), colDiffuse.a);
 }";
 
-    private readonly int _camPos, _sunDir, _fogColor, _fogDensity, _ambient, _direct, _glow, _mottle;
+    private readonly int _camPos, _sunDir, _fogColor, _fogDensity, _ambient, _direct, _glow, _mottle, _lightVP, _shadows;
 
     public LitShader()
     {
@@ -76,6 +99,8 @@ void main()
             Shader.Locs[(int)ShaderLocationIndex.MatrixMvp] = Raylib.GetShaderLocation(Shader, "mvp");
             Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
             Shader.Locs[(int)ShaderLocationIndex.ColorDiffuse] = Raylib.GetShaderLocation(Shader, "colDiffuse");
+            // The shadow map rides in the material's first texture slot, which the draw call binds.
+            Shader.Locs[(int)ShaderLocationIndex.MapAlbedo] = Raylib.GetShaderLocation(Shader, "shadowMap");
         }
         _camPos = Raylib.GetShaderLocation(Shader, "camPos");
         _sunDir = Raylib.GetShaderLocation(Shader, "sunDir");
@@ -85,13 +110,19 @@ void main()
         _direct = Raylib.GetShaderLocation(Shader, "direct");
         _glow = Raylib.GetShaderLocation(Shader, "glow");
         _mottle = Raylib.GetShaderLocation(Shader, "mottle");
+        _lightVP = Raylib.GetShaderLocation(Shader, "lightVP");
+        _shadows = Raylib.GetShaderLocation(Shader, "shadows");
         Material = Raylib.LoadMaterialDefault();
         Material.Shader = Shader;
         SetLight(Ambient, Direct);
         Raylib.SetShaderValue(Shader, _sunDir, SunDirection, ShaderUniformDataType.Vec3);
         SetGlow(0f);
         SetMottle(0f);
+        unsafe { _defaultTexture = Material.Maps[(int)MaterialMapIndex.Albedo].Texture; }
+        UseNoShadows();
     }
+
+    private readonly Texture2D _defaultTexture;
 
     public Shader Shader { get; }
     public Material Material;
@@ -119,11 +150,25 @@ void main()
     /// <summary>Strength of the ground-scale colour variation.</summary>
     public void SetMottle(float amount) => Raylib.SetShaderValue(Shader, _mottle, amount, ShaderUniformDataType.Float);
 
+    public unsafe void UseShadows(ShadowMap map)
+    {
+        Material.Maps[(int)MaterialMapIndex.Albedo].Texture = map.Texture;
+        Raylib.SetShaderValueMatrix(Shader, _lightVP, map.LightViewProjection);
+        Raylib.SetShaderValue(Shader, _shadows, 1f, ShaderUniformDataType.Float);
+    }
+
+    public unsafe void UseNoShadows()
+    {
+        Material.Maps[(int)MaterialMapIndex.Albedo].Texture = _defaultTexture;
+        Raylib.SetShaderValue(Shader, _shadows, 0f, ShaderUniformDataType.Float);
+    }
+
     public unsafe void SetColour(Color colour) => Material.Maps[(int)MaterialMapIndex.Albedo].Color = colour;
 
     public void Dispose()
     {
-        // The material's shader is ours; unloading the material unloads it too.
+        // The material's shader is ours; unloading the material unloads it too (but not a borrowed shadow map).
+        UseNoShadows();
         Raylib.UnloadMaterial(Material);
     }
 }

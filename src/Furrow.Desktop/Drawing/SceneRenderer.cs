@@ -15,6 +15,9 @@ public sealed class SceneRenderer : IDisposable
     private readonly LitShader _shader = new();
     private readonly SkyPainter _sky = new();
     private readonly InstanceBatches _world = new();
+    private ShadowMap? _shadows;
+    private WorldEffects _effects;
+    private float _near, _far;
     private const float SpriteLift = 0.02f;
 
     public int LastShapeCount => _world.ShapeCount;
@@ -25,30 +28,49 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>False when no camera was on in the last frame (nothing but sky was drawn).</summary>
     public bool HasView { get; private set; }
 
-    /// <summary>Draws into the current target, which is <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
-    public void Draw(Runtime runtime, WorldEffects effects, int width, int height)
+    /// <summary>
+    /// Picks the camera, gathers the frame's shapes and, when the quality level casts shadows, draws the sun's
+    /// depth map. Call before any drawing target is begun: the depth map has a target of its own.
+    /// </summary>
+    public void Prepare(Runtime runtime, WorldEffects effects)
     {
+        _effects = effects;
         var camera = Camera.Drawn(runtime.Cameras);
         HasView = camera is not null;
-        if (camera is null)
-        {
-            SkyPainter.DrawGradient(LevelView, width, height);
-            return;
-        }
+        if (camera is null) return;
         View = ToView(camera);
-        SkyPainter.DrawGradient(View, width, height);
-        float near = Math.Max(0.01f, camera.Near), far = Math.Max(near + 1f, camera.Far);
-        Rlgl.SetClipPlanes(near, far);
+        _near = Math.Max(0.01f, camera.Near);
+        _far = Math.Max(_near + 1f, camera.Far);
         _world.Clear();
         GatherLooks(runtime);
         var extras = WorldExtras.Of(runtime);
         GatherSprites(extras);
         GatherParticles(extras);
+        if (!effects.Shadows)
+        {
+            _shader.UseNoShadows();
+            return;
+        }
+        _shadows ??= new ShadowMap();
+        _shadows.Render(_world, _meshes, View, _near, _far);
+        _shader.UseShadows(_shadows);
+    }
+
+    /// <summary>Draws the prepared frame into the current target, which is <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
+    public void Draw(int width, int height)
+    {
+        if (!HasView)
+        {
+            SkyPainter.DrawGradient(LevelView, width, height);
+            return;
+        }
+        SkyPainter.DrawGradient(View, width, height);
+        Rlgl.SetClipPlanes(_near, _far);
         Raylib.BeginMode3D(View);
         _shader.SetCamera(View.Position);
-        _sky.DrawClouds(View, far, effects.SkyRotation, effects.Clouds, _meshes, _shader);
-        _shader.SetFog(Palette.Horizon, effects.FogDistance > 0 ? effects.FogDistance : 0f);
-        _shader.SetMottle(effects.Mottle);
+        _sky.DrawClouds(View, _far, _effects.SkyRotation, _effects.Clouds, _meshes, _shader);
+        _shader.SetFog(Palette.Horizon, _effects.FogDistance > 0 ? _effects.FogDistance : 0f);
+        _shader.SetMottle(_effects.Mottle);
         _world.Draw(_meshes, _shader);
         Raylib.EndMode3D();
     }
@@ -56,6 +78,7 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         _shader.Dispose();
+        _shadows?.Dispose();
         _meshes.Dispose();
     }
 

@@ -112,12 +112,13 @@ public sealed class DesktopHost : IDisposable
     {
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         var effects = WorldEffects.Current();
+        _scene.Prepare(_runtime, effects);
         _worldView.Begin(effects.RenderScale, width, height);
-        if (_worldView.Offscreen) DrawWorld(effects);
+        if (_worldView.Offscreen) DrawWorld();
         _worldView.End();
         Raylib.BeginDrawing();
         if (_worldView.Offscreen) _worldView.Present(width, height);
-        else DrawWorld(effects);
+        else DrawWorld();
         if (_scene.HasView) _worldTexts.Draw(_runtime, _scene.View, width, height);
         _canvases.Draw(_runtime);
         bool ok = screenshot is null || Screenshot.Write(screenshot);
@@ -125,5 +126,5 @@ public sealed class DesktopHost : IDisposable
         return ok;
     }
 
-    private void DrawWorld(WorldEffects effects) => _scene.Draw(_runtime, effects, _worldView.Width, _worldView.Height);
+    private void DrawWorld() => _scene.Draw(_worldView.Width, _worldView.Height);
 }

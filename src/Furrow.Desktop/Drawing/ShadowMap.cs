@@ -1,0 +1,94 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Furrow.Desktop.Drawing;
+
+/// <summary>
+/// The sun's view of the ground around the camera, as depth: the world shader darkens what the sun cannot
+/// see. Depth is packed into the colour channels, so an ordinary render target holds it.
+/// </summary>
+public sealed class ShadowMap : IDisposable
+{
+    private const int Resolution = 2048;
+
+    /// <summary>Half the side of the square of ground that gets shadows, centred ahead of the camera.</summary>
+    private const float Reach = 45f;
+    private const float AheadOfCamera = 0.6f * Reach;
+    private const float SunDistance = 150f;
+    private const float DepthRange = 2 * SunDistance;
+
+    private const string VertexCode = @"#version 330
+in vec3 vertexPosition;
+in mat4 instanceTransform;
+uniform mat4 mvp;
+void main() { gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0); }";
+
+    private const string FragmentCode = @"#version 330
+out vec4 finalColor;
+void main()
+{
+    vec3 bytes = fract(gl_FragCoord.z * vec3(1.0, 255.0, 65025.0));
+    bytes -= bytes.yzz * vec3(1.0 / 255.0, 1.0 / 255.0, 0.0);
+    finalColor = vec4(bytes, 1.0);
+}";
+
+    private readonly RenderTexture2D _target;
+    private Material _material;
+
+    public ShadowMap()
+    {
+        _target = Raylib.LoadRenderTexture(Resolution, Resolution);
+        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Point);
+        var shader = Raylib.LoadShaderFromMemory(VertexCode, FragmentCode);
+        unsafe
+        {
+            shader.Locs[(int)ShaderLocationIndex.MatrixMvp] = Raylib.GetShaderLocation(shader, "mvp");
+            shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(shader, "instanceTransform");
+        }
+        _material = Raylib.LoadMaterialDefault();
+        _material.Shader = shader;
+    }
+
+    public Texture2D Texture => _target.Texture;
+
+    /// <summary>World (drawing space) to the map's clip space, in the graphics side's own convention.</summary>
+    public Matrix4x4 LightViewProjection { get; private set; }
+
+    /// <summary>Draws every batch's depth as the sun sees it, around where <paramref name="view"/> looks.</summary>
+    public void Render(InstanceBatches batches, ShapeMeshes meshes, Camera3D view, float restoreNear, float restoreFar)
+    {
+        var sun = SunCamera(view);
+        Rlgl.SetClipPlanes(1.0, DepthRange);
+        Raylib.BeginTextureMode(_target);
+        Raylib.ClearBackground(Color.White);
+        Raylib.BeginMode3D(sun);
+        LightViewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
+        batches.DrawAll(meshes, _material);
+        Raylib.EndMode3D();
+        Raylib.EndTextureMode();
+        Rlgl.SetClipPlanes(restoreNear, restoreFar);
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadMaterial(_material);
+        Raylib.UnloadRenderTexture(_target);
+    }
+
+    /// <summary>Looks down the sun's rays at a square ahead of the camera, snapped to whole texels so edges do not crawl.</summary>
+    private static Camera3D SunCamera(Camera3D view)
+    {
+        var forward = view.Target - view.Position;
+        var flat = new Vector3(forward.X, 0, forward.Z);
+        var centre = view.Position + (flat.LengthSquared() > 1e-6f ? Vector3.Normalize(flat) * AheadOfCamera : Vector3.Zero);
+        var toSun = LitShader.SunDirection;
+        var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, toSun));
+        var up = Vector3.Cross(toSun, right);
+        float texel = 2 * Reach / Resolution;
+        float x = MathF.Round(Vector3.Dot(centre, right) / texel) * texel;
+        float y = MathF.Round(Vector3.Dot(centre, up) / texel) * texel;
+        float depth = Vector3.Dot(centre, toSun);
+        var snapped = right * x + up * y + toSun * depth;
+        return new Camera3D(snapped + toSun * SunDistance, snapped, up, 2 * Reach, CameraProjection.Orthographic);
+    }
+}
