@@ -242,4 +242,27 @@ public class VehicleTests
         Assert.Equal(0.5f, field.Tractor.Transform.Position.Y, 1);
         Assert.Equal(90f, field.Tractor.Transform.EulerAngles.Y, 1);
     }
+
+    [Fact]
+    public void The_engine_hums_while_it_runs_higher_with_the_revolutions_and_again_after_the_vehicle_is_switched_back_on()
+    {
+        var field = Field.Build();
+        var hum = field.Tractor.Owner.AddComponent<Audio.AudioSource>(a => a.Clip = Audio.SoundClip.EngineHum);
+        var start = field.Tractor.Owner.AddComponent<Audio.AudioSource>(a => a.Clip = Audio.SoundClip.EngineStart);
+        field.Tractor.EngineSound = hum;
+        field.Tractor.StartSound = start;
+        field.Tractor.ToggleEngine();
+        Assert.True(start.IsPlaying);
+        Assert.False(hum.IsPlaying);
+        field.StartEngine();
+        Assert.True(hum.IsPlaying);
+        float idlePitch = hum.Pitch;
+        field.DriveUpTo(40f);
+        Assert.True(hum.Pitch > idlePitch);
+        field.Tractor.Owner.SetActive(false);
+        field.Tractor.Owner.SetActive(true);
+        Assert.True(hum.IsPlaying);
+        field.Tractor.ToggleEngine();
+        Assert.False(hum.IsPlaying);
+    }
 }

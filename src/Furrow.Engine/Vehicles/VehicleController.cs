@@ -86,6 +86,12 @@ public sealed class VehicleController : Component
         _body.OwnTraction = true;
     }
 
+    /// <summary>A vehicle switched back on with its engine running hums again (its sources stop when switched off).</summary>
+    protected override void OnEnable()
+    {
+        if (EngineRunning) PlayHum();
+    }
+
     protected override void OnFrame()
     {
         if (IsStarting)
@@ -148,11 +154,14 @@ public sealed class VehicleController : Component
     {
         IsStarting = false;
         EngineRunning = true;
-        if (EngineSound is { } sound)
-        {
-            sound.Loop = true;
-            sound.Play();
-        }
+        PlayHum();
+    }
+
+    private void PlayHum()
+    {
+        if (EngineSound is not { } sound) return;
+        sound.Loop = true;
+        sound.Play();
     }
 
     private void UpdateRevolutions()
