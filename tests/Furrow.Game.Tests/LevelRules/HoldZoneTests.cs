@@ -7,8 +7,8 @@ namespace Furrow.Game.Tests.LevelRules;
 /// <summary>Hold zones with the real physics: the body is put down in the zone and stands still there.</summary>
 public class HoldZoneTests
 {
-    /// <summary>Story 3 level 20: the trolley tractor picks animals in "animal22" and drops them in "animaldrop22".</summary>
-    private static LevelFixture AnimalLevel() => new LevelFixture(3, 20, balance: 0).Begin();
+    /// <summary>Story 3 level 21: the trolley tractor picks animals in "animal22" and drops them in "animaldrop22".</summary>
+    private static LevelFixture AnimalLevel() => new LevelFixture(3, 21, balance: 0).Begin();
 
     private static void ParkIn(LevelFixture level, SceneObject zone) =>
         level.Rules.Transform.Position = zone.Transform.Position + new Vector3(0, 0.3f, 0);
@@ -54,6 +54,21 @@ public class HoldZoneTests
     }
 
     [Fact]
+    public void Parking_in_the_marked_spot_wins_story_one_level_two()
+    {
+        var level = new LevelFixture(1, 2, balance: 0).Begin();
+        var spot = level.Zone("EndBox");
+        ParkIn(level, spot);
+
+        level.Host.StepSeconds(GamePoint.HoldSeconds + 0.5);
+
+        Assert.True(level.Rules.winning);
+        Assert.False(spot.ActiveSelf);
+        Assert.Equal(3200, level.Balance);
+        Assert.True(level.Host.StepUntil(() => level.ResultShown, 7));
+    }
+
+    [Fact]
     public void The_drop_zone_latches_and_wins_the_level_two_seconds_later()
     {
         var level = AnimalLevel();
@@ -66,8 +81,10 @@ public class HoldZoneTests
         level.Host.StepSeconds(2.1);
 
         Assert.True(level.Rules.winning);
-        Assert.Equal(8000, level.Balance);
+        Assert.Equal(18200, level.Balance);
         Assert.Equal(21, level.Host.Store.GetInt(Furrow.Game.Shared.Keys.LevelNumber2));
+        level.Host.StepSeconds(4.1);
+        Assert.Equal(Furrow.Game.Shared.GameScenes.Menu, level.Host.ActiveScene);
     }
 }
 

@@ -39,12 +39,14 @@ public static class LevelZones
     {
         Water();
         var zones = new ZoneObjects();
+        ParkAtTheFarFarm(man.levels2[3]);
         DungPick(man.levels1[3]);
         AnimalDropInPen(man.levels1[7]);
         MilkDelivery(man.levels1[12]);
-        EndCube(man.levels2[8]);
-        SackDelivery(man.levels2[9], zones);
-        AnimalDelivery(man.levels2[20], zones);
+        SacksToTheBarn(man.levels2[8]);
+        TimberRoad(man.levels2[9]);
+        GrainToTheSilo(man.levels2[20], zones);
+        HarvestHome(man.levels2[21], zones);
         return zones;
     }
 
@@ -54,6 +56,14 @@ public static class LevelZones
         var water = Holder("WaterVolumes", null, Vector3.Zero);
         foreach (var (centre, size) in LevelWorld.Ponds)
             Volume(water, "Pond", FailCause.WaterTag, new Vector3(centre.X, Ground, centre.Y), new Vector3(size.X - 2, 2, size.Y - 2));
+    }
+
+    // Story 1 level 2 and story 3 level 4: from the far corner of the map, turn south and park in the marked spot.
+    private static void ParkAtTheFarFarm(SceneObject root)
+    {
+        HoldZone(root, "EndBox", new Vector3(600, Ground, 470));
+        var walker = Obstacle(root, "Pedestrian", FailCause.PedestrianTag, new Vector3(585, Ground, 500), new Vector3(0.6f, 1.8f, 0.6f));
+        Figure(walker);
     }
 
     // Story 2 level 4: the trolley tractor starts at the farmyard and parks by the dung heap.
@@ -78,33 +88,42 @@ public static class LevelZones
         Traffic(root, 300);
     }
 
-    // Story 3 level 9: the trolley tractor drives west out of the yard to the end marker.
-    private static void EndCube(SceneObject root) => HoldZone(root, Tags.EndCube, new Vector3(190, Ground, 240));
-
-    // Story 3 level 10: sacks picked north of the start, then taken on to the store by the road.
-    private static void SackDelivery(SceneObject root, ZoneObjects zones)
+    // Story 3 level 9: sacks loaded east of the yard, then brought to the barn door.
+    private static void SacksToTheBarn(SceneObject root)
     {
-        HoldZone(root, "bag1", new Vector3(372.8f, Ground, 170));
-        zones.LvlBags = Box(At("SacksToLoad", root, new Vector3(372.8f, Ground, 172)), "Sacks", new Vector3(0, 0.5f, 0), new Vector3(2, 1, 1.4f), Sack);
-        HoldZone(root, "bag1out", new Vector3(372.8f, Ground, 210));
-        zones.Lvl19Pile = Box(At("OldSackPile", root, new Vector3(378, Ground, 214)), "Sacks", new Vector3(0, 0.5f, 0), new Vector3(3, 1, 2), Sack);
-        zones.Lvl10 = Box(At("DeliveredSacks", root, new Vector3(366, Ground, 214)), "Sacks", new Vector3(0, 0.8f, 0), new Vector3(3, 1.6f, 2.4f), Sack);
-        zones.Lvl10.SetActive(false);
-        zones.Lvl19 = CutSceneCamera(root, "SackCamera", new Vector3(390, Ground + 8, 195), new Vector3(372.8f, Ground, 210));
-        RainShelter(root, new Vector3(360, Ground, 190));
-        Traffic(root, 420);
+        HoldZone(root, "bag1", new Vector3(238, Ground, 250));
+        HoldZone(root, Tags.EndCube, new Vector3(182, Ground, 244));
     }
 
-    // Story 3 level 20: animals picked east of the yard, dropped further east.
-    private static void AnimalDelivery(SceneObject root, ZoneObjects zones)
+    // Story 3 level 10: the way to the woods crosses the road, with its traffic and a shelter from the rain.
+    private static void TimberRoad(SceneObject root)
     {
-        HoldZone(root, "animal22", new Vector3(250, Ground, 240));
-        zones.Animals3 = At("AnimalsToDeliver", root, new Vector3(285, Ground, 232));
+        RainShelter(root, new Vector3(360, Ground, 190));
+        Traffic(root, 350);
+    }
+
+    // Story 3 level 20: grain sacks picked up at the store, delivered to the silo by the road.
+    private static void GrainToTheSilo(SceneObject root, ZoneObjects zones)
+    {
+        HoldZone(root, "bag1", new Vector3(250, Ground, 232));
+        zones.LvlBags = Box(At("GrainToLoad", root, new Vector3(256, Ground, 232)), "Sacks", new Vector3(0, 0.5f, 0), new Vector3(2, 1, 1.4f), Sack);
+        HoldZone(root, "bag1out", new Vector3(206, Ground, 278));
+        zones.Lvl19Pile = Box(At("EmptyBay", root, new Vector3(212, Ground, 276)), "Boards", new Vector3(0, 0.1f, 0), new Vector3(3, 0.2f, 2), Fence);
+        zones.Lvl10 = Box(At("DeliveredGrain", root, new Vector3(212, Ground, 276)), "Sacks", new Vector3(0, 0.8f, 0), new Vector3(3, 1.6f, 2.4f), Sack);
+        zones.Lvl10.SetActive(false);
+        zones.Lvl19 = CutSceneCamera(root, "SiloCamera", new Vector3(225, Ground + 9, 260), new Vector3(206, Ground, 278));
+        RainShelter(root, new Vector3(265, Ground, 255));
+    }
+
+    // Story 1 level 10 and story 3 level 21: the animals from the south field brought up to the farmyard.
+    private static void HarvestHome(SceneObject root, ZoneObjects zones)
+    {
+        HoldZone(root, "animal22", new Vector3(282.3f, Ground, 110));
+        zones.Animals3 = At("AnimalsToBring", root, new Vector3(290, Ground, 110));
         Cow(zones.Animals3, "Cow", Vector3.Zero);
         Cow(zones.Animals3, "Cow", new Vector3(2.5f, 0, 1));
-        HoldZone(root, "animaldrop22", new Vector3(285, Ground, 240));
-        zones.Lvl20Cam = CutSceneCamera(root, "DropCamera", new Vector3(300, Ground + 9, 225), new Vector3(285, Ground, 240));
-        RainShelter(root, new Vector3(265, Ground, 255));
+        HoldZone(root, "animaldrop22", new Vector3(282.3f, Ground, 155));
+        zones.Lvl20Cam = CutSceneCamera(root, "FestivalCamera", new Vector3(300, Ground + 9, 140), new Vector3(282.3f, Ground, 155));
     }
 
     /// <summary>A parked car, a man crossing and a stray animal on the east-west road, from this x on.</summary>
@@ -113,11 +132,15 @@ public static class LevelZones
         var car = Obstacle(root, "TrafficCar", FailCause.CarTag, new Vector3(x, Ground, 285), new Vector3(2, 1.5f, 4.2f));
         Box(car, "Body", new Vector3(0, 0.6f, 0), new Vector3(1.9f, 0.8f, 4.2f), Rgba.Hex("#2E5EAA"));
         Box(car, "Top", new Vector3(0, 1.2f, -0.2f), new Vector3(1.7f, 0.6f, 2.2f), Rgba.Hex("#9FC9E0"));
-        var man = Obstacle(root, "Pedestrian", FailCause.PedestrianTag, new Vector3(x + 18, Ground, 283), new Vector3(0.6f, 1.8f, 0.6f));
-        Round(man, "Body", new Vector3(0, 0.9f, 0), new Vector3(0.5f, 1.8f, 0.4f), Shirt);
-        Ball(man, "Head", new Vector3(0, 1.9f, 0), new Vector3(0.3f, 0.3f, 0.3f), Skin);
+        Figure(Obstacle(root, "Pedestrian", FailCause.PedestrianTag, new Vector3(x + 18, Ground, 283), new Vector3(0.6f, 1.8f, 0.6f)));
         var animal = Obstacle(root, "RoadAnimal", FailCause.RoadAnimalTag, new Vector3(x + 34, Ground, 287), new Vector3(1, 1.6f, 2));
         Cow(animal, "Cow", Vector3.Zero);
+    }
+
+    private static void Figure(SceneObject walker)
+    {
+        Round(walker, "Body", new Vector3(0, 0.9f, 0), new Vector3(0.5f, 1.8f, 0.4f), Shirt);
+        Ball(walker, "Head", new Vector3(0, 1.9f, 0), new Vector3(0.3f, 0.3f, 0.3f), Skin);
     }
 
     private static SceneObject Obstacle(SceneObject root, string name, string tag, Vector3 spot, Vector3 size)
