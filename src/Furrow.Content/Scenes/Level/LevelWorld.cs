@@ -24,6 +24,10 @@ public static class LevelWorld
     /// <summary>Ponds: centre (x, z) and size (x, z); the level rules put their water volumes on them.</summary>
     public static readonly (Vector2 Centre, Vector2 Size)[] Ponds = [(new(330, 330), new(40, 26)), (new(480, 40), new(40, 26))];
 
+    /// <summary>The ground's middle (x, z) and size: every level's spots with room to drive round them.</summary>
+    public static readonly Vector2 GroundCentre = new(290, 225);
+    public static readonly Vector2 GroundSize = new(860, 680);
+
     public static SceneObject Build()
     {
         var world = Holder("World", null, new Vector3(0, GroundHeight, 0));
@@ -38,16 +42,31 @@ public static class LevelWorld
 
     private static void Ground(SceneObject world)
     {
-        var ground = Box(world, "Ground", new Vector3(260, -0.5f, 225), new Vector3(800, 1, 680), Grass);
-        ground.AddComponent<BoxCollider>(c => c.Size = new Vector3(800, 1, 680));
+        var ground = Box(world, "Ground", new Vector3(GroundCentre.X, -0.5f, GroundCentre.Y), new Vector3(GroundSize.X, 1, GroundSize.Y), Grass);
+        ground.AddComponent<BoxCollider>(c => c.Size = new Vector3(GroundSize.X, 1, GroundSize.Y));
+        BorderFences(world);
         for (int i = 0; i < 12; i++)
             Box(world, "GrassPatch", new Vector3(-80 + i * 62, 0.01f, (i * 97) % 600 - 60), new Vector3(40, 0.02f, 34), GrassPatch);
     }
 
+    /// <summary>A fence round the edge of the ground that no vehicle drives through.</summary>
+    private static void BorderFences(SceneObject world)
+    {
+        var half = GroundSize / 2 - new Vector2(2, 2);
+        foreach (float side in new[] { -1f, 1f })
+        {
+            Fenced(world, new Vector3(GroundCentre.X + side * half.X, 0.8f, GroundCentre.Y), new Vector3(0.4f, 1.6f, GroundSize.Y));
+            Fenced(world, new Vector3(GroundCentre.X, 0.8f, GroundCentre.Y + side * half.Y), new Vector3(GroundSize.X, 1.6f, 0.4f));
+        }
+    }
+
+    private static void Fenced(SceneObject world, Vector3 centre, Vector3 size) =>
+        Box(world, "BorderFence", centre, size, Fence).AddComponent<BoxCollider>(c => c.Size = size);
+
     /// <summary>A long east-west road and three lanes north-south.</summary>
     private static void Tracks(SceneObject world)
     {
-        Box(world, "Road", new Vector3(260, 0.02f, 285), new Vector3(760, 0.04f, 9), Track);
+        Box(world, "Road", new Vector3(290, 0.02f, 285), new Vector3(840, 0.04f, 9), Track);
         foreach (float x in new[] { -40f, 215f, 545f })
             Box(world, "Lane", new Vector3(x, 0.02f, 225), new Vector3(8, 0.04f, 620), Track);
     }
