@@ -86,6 +86,23 @@ public class WinTests
     }
 
     [Fact]
+    public void The_glow_finale_of_story_two_brings_the_win_screen_14_s_after_the_win()
+    {
+        var level = new LevelFixture(2, 12).Begin();
+        var glow = level.Man.glow!.Transform;
+        level.Rules.EndCanWin();
+
+        Assert.True(glow.GetChild(4).Owner.ActiveSelf);
+        Assert.False(glow.GetChild(3).Owner.ActiveSelf);
+        Assert.False(level.Man.extra[RuleSlots.TractorCamera].ActiveSelf);
+        level.Host.StepSeconds(13.8);
+        Assert.False(level.ResultShown);
+        level.Host.StepSeconds(0.4);
+        Assert.True(level.ResultShown);
+        Assert.Equal(13, level.Host.Store.GetInt(Keys.LevelNumber1));
+    }
+
+    [Fact]
     public void Story_three_dresses_up_the_figures_of_level_three_but_pays_the_table()
     {
         var level = new LevelFixture(3, 3, balance: 0).Begin();
