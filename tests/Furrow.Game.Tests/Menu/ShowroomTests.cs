@@ -113,4 +113,16 @@ public class ShowroomTests
         host.Step(10);
         Assert.Equal(10f, Engine.Scene.Angles.DeltaAngle(before, top.LocalEulerAngles.Y), 2);
     }
+
+    [Fact]
+    public void The_coin_store_replaces_the_main_menu_and_its_close_brings_the_menu_back()
+    {
+        var host = OpenShowroom(1000);
+        host.Click("ShowroomBack");
+        host.Click("CoinStoreButton");
+        Assert.False(host.Object("MainMenu").GetComponent<Canvas>()!.Enabled);
+        host.Click("CoinStoreClose");
+        Assert.True(host.CanClick("GarageButton"));
+        Assert.False(host.Object("CoinStore").GetComponent<Canvas>()!.Enabled);
+    }
 }

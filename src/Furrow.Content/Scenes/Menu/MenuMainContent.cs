@@ -33,7 +33,8 @@ public static class MenuMainContent
     /// <summary>The coins panel's card: how coins are earned, and a close button for the caller to wire.</summary>
     public static Button CoinsInfo(SceneObject screen, string closeName)
     {
-        MenuWidgets.Backdrop(screen, MenuWidgets.Dim);
+        // Under the screen's coin pill, so the balance stays bright.
+        MenuWidgets.Backdrop(screen, MenuWidgets.Dim).Owner.Transform.SetSiblingIndex(0);
         var panel = MenuWidgets.TitledPanel(screen, "CoinsCard", "Coins", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(620, 360), MenuWidgets.Buy);
         MenuWidgets.Icon(panel, "Coin", "coin", new Vector2(0.5f, 0f), new Vector2(0, 90), new Vector2(70, 70), Rgba.Hex("#F2C94C"));
         MenuWidgets.Text(panel, "HowTo", "Every level you win pays coins. Spend them on tractors and on the attachments that levels need.",
