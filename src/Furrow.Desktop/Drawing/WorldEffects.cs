@@ -8,7 +8,7 @@ namespace Furrow.Desktop.Drawing;
 /// </summary>
 public readonly record struct WorldEffects(float RenderScale, bool Shadows, float SkyRotation, int Clouds, float FogDistance, float Mottle)
 {
-    private const float FogReach = 160f;
+    private const float FogReach = 250f;
     private const float FullMottle = 0.1f;
 
     public static WorldEffects Current()
