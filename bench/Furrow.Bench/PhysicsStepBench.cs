@@ -17,10 +17,10 @@ public static class PhysicsStepBench
 
     public static int Run(int steps)
     {
-        double empty = MicrosecondsPerStep(() => { }, steps);
+        double empty = MicrosecondsPerStep(() => PhysicsWorld.Of(Furrow.Engine.Runtime.Current), steps);
         double loaded = MicrosecondsPerStep(BuildField, steps);
         Console.WriteLine($"physics step, {steps} steps of 0.02 s each (frame overhead included in both):");
-        Console.WriteLine($"  empty world:           {empty,8:F1} us a step");
+        Console.WriteLine($"  empty physics world:   {empty,8:F1} us a step");
         Console.WriteLine($"  {Cells} trigger boxes, {Movers} moving bodies, {Crates} loose bodies: {loaded,8:F1} us a step");
         Console.WriteLine($"  ratio to the empty step: {loaded / empty:F1}x; {20_000 / loaded:F0}x faster than real time");
         return 0;
