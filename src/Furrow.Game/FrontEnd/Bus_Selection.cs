@@ -1,3 +1,4 @@
+using System.Globalization;
 using Furrow.Engine.Animation;
 using Furrow.Engine.Audio;
 using Furrow.Engine.Scene;
@@ -77,7 +78,7 @@ public sealed class Bus_Selection : Component
 
     public void scoreset()
     {
-        string balance = Store.GetInt(Keys.Score, 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string balance = Store.GetInt(Keys.Score, 0).ToString(CultureInfo.InvariantCulture);
         foreach (var label in ak)
             if (label.IsAlive()) label.Text = balance;
     }
@@ -190,7 +191,7 @@ public sealed class Bus_Selection : Component
             SetInteractable(rightbtn, true);
             if (!OfferModel(1))
             {
-                Log.Line(Store.GetInt(Tractor1Bought, 0).ToString(System.Globalization.CultureInfo.InvariantCulture));
+                Log.Line(Store.GetInt(Tractor1Bought, 0).ToString(CultureInfo.InvariantCulture));
                 Log.Line("elseeeeeeeee");
                 Log.Line("apni conditionnn");
                 Log.Line("trac 1");

@@ -1,3 +1,4 @@
+using Furrow.Engine.Audio;
 using Furrow.Engine.Scene;
 using Furrow.Engine.Services;
 using Furrow.Engine.Storage;
@@ -30,5 +31,5 @@ public sealed class playernameget : Component
         if (Levels.le.IsAlive()) Levels.le.playerna();
     }
 
-    private static Engine.Audio.AudioSource? LevelListClick => Levels.le.IsAlive() ? Levels.le.button : null;
+    private static AudioSource? LevelListClick => Levels.le.IsAlive() ? Levels.le.button : null;
 }
