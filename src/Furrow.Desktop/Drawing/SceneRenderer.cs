@@ -82,7 +82,8 @@ public sealed class SceneRenderer : IDisposable
         _meshes.Dispose();
     }
 
-    private static Camera3D ToView(Camera camera)
+    /// <summary>The drawing-space view of a game camera.</summary>
+    public static Camera3D ToView(Camera camera)
     {
         var t = camera.Transform;
         var eye = DrawingSpace.Point(t.Position);
