@@ -11,7 +11,7 @@ namespace Furrow.Engine.Characters;
 public sealed class ThirdPersonCamera : Component
 {
     private static ThirdPersonCamera? _current;
-    private readonly WorldDrag _drag = new();
+    private WorldDrag _drag = new();
 
     /// <summary>The third-person camera created last.</summary>
     public static ThirdPersonCamera? Current => _current.IsAlive() ? _current : null;
@@ -40,6 +40,8 @@ public sealed class ThirdPersonCamera : Component
     }
 
     protected override void OnDisable() => _drag.Cancel();
+
+    protected override void AfterCopy() => _drag = new();
 
     protected override void OnLateFrame()
     {

@@ -21,7 +21,7 @@ internal sealed class OverlapLayer
     private int _query;
     private int _stamp;
 
-    /// <summary>Tells whether a pair wants stay reports; pairs that nobody listens to are skipped.</summary>
+    /// <summary>Tells, when a pair begins, whether it wants stay reports; pairs that nobody listens to are skipped.</summary>
     public Func<OverlapProxy, OverlapProxy, bool> WantsStay { get; set; } = static (_, _) => true;
 
     public void Add(OverlapProxy proxy)

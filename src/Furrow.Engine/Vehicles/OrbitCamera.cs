@@ -9,7 +9,7 @@ namespace Furrow.Engine.Vehicles;
 /// </summary>
 public sealed class OrbitCamera : Component
 {
-    private readonly Rendering.WorldDrag _drag = new();
+    private Rendering.WorldDrag _drag = new();
 
     /// <summary>The object followed.</summary>
     public SceneObject? Target { get; set; }
@@ -37,6 +37,8 @@ public sealed class OrbitCamera : Component
     }
 
     protected override void OnDisable() => _drag.Cancel();
+
+    protected override void AfterCopy() => _drag = new();
 
     private void FollowDrag()
     {
