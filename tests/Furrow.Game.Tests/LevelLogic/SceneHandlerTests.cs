@@ -87,6 +87,36 @@ public class SceneHandlerTests
     }
 
     [Fact]
+    public void The_black_fade_shows_and_hides_itself_when_its_fade_has_played()
+    {
+        var host = Start(2, 1);
+        Assert.True(Man.blackscreen.ActiveSelf);
+        host.StepSeconds(1);
+        Assert.False(Man.blackscreen.ActiveSelf);
+
+        host.Runtime.MakeCurrent();
+        Man.blackfun();
+        host.Step();
+        Assert.True(Man.blackscreen.ActiveSelf);
+        host.StepSeconds(1);
+        Assert.False(Man.blackscreen.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_view_lock_button_locks_and_frees_the_farmers_camera()
+    {
+        var host = Start(3, 1);
+        host.StepSeconds(1);
+        host.Click("SkipIntro");
+        host.Click("CloseInstruction");
+        var camera = Man.thidpecam.GetComponent<Furrow.Engine.Characters.ThirdPersonCamera>()!;
+        host.Click("CameraLock");
+        Assert.True(camera.LockCamera);
+        host.Click("CameraLock");
+        Assert.False(camera.LockCamera);
+    }
+
+    [Fact]
     public void The_sky_turns_with_the_game_time_and_a_quarter_as_fast_in_slow_motion()
     {
         var host = Start(1, 2);

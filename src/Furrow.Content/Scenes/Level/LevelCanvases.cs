@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Engine.Animation;
 using Furrow.Engine.Characters;
 using Furrow.Engine.Input;
 using Furrow.Engine.Rendering;
@@ -19,6 +20,7 @@ public static class LevelCanvases
     public const int InstructionOrder = 20;
     public const int OfferOrder = 30;
 
+    private const float FadeSeconds = 0.8f;
     private static readonly Rgba Control = Rgba.Hex("#FFFFFF59");
     private static readonly Vector2 BottomLeft = new(0, 1), BottomRight = new(1, 1), TopLeft = new(0, 0), Centre = new(0.5f, 0.5f);
 
@@ -32,12 +34,15 @@ public static class LevelCanvases
         man.blackscreen = BlackScreen();
     }
 
-    /// <summary>The black fade, off until a set piece calls for it; the level rules' content may give its own.</summary>
+    /// <summary>The black fade: off until a set piece calls for it, it stays black for its fade's length and then hides itself.</summary>
     private static SceneObject BlackScreen()
     {
         var screen = Screen("blackscreen", OfferOrder + 10, shown: true, active: false);
-        var black = Backdrop(screen, Rgba.Black);
-        black.RaycastTarget = false;
+        Backdrop(screen, Rgba.Black).RaycastTarget = false;
+        var fade = new AnimatorState("fade", new AnimationClip("fade", FadeSeconds, loop: false));
+        screen.AddComponent<Animator>(a => a.Controller = new AnimatorController(
+            [fade, new AnimatorState(black.RestingState)], [AnimatorTransition.AtEnd(fade.Name, black.RestingState)]));
+        screen.AddComponent<black>(b => b.can = screen);
         return screen;
     }
 
@@ -78,6 +83,7 @@ public static class LevelCanvases
         var screen = Screen("extrabtns", ControlsOrder + 1, shown: true);
         Button(screen, "ShowArrow", "Where to?", Neutral, TopLeft, new Vector2(24, 110), new Vector2(170, 48), man.arrowss);
         Button(screen, "HideMarkers", "Hide marks", Neutral, TopLeft, new Vector2(24, 170), new Vector2(170, 48), man.arrowof);
+        Button(screen, "CameraLock", "Lock view", Neutral, TopLeft, new Vector2(24, 230), new Vector2(170, 48), man.thirpercam);
         return screen.GetComponent<Canvas>()!;
     }
 
