@@ -36,7 +36,7 @@ public static class LevelScreens
         var hud = Screen("RulesHud", 10, shown: true);
         var clock = Clock(hud);
         Button(hud, "PauseButton", "II", Neutral, TopLeft, new Vector2(24, 24), new Vector2(64, 56), pauseSetting.pause);
-        FailReason(man, hud);
+        FailReason(man);
         var (holdPanel, holdBar) = HoldPanel(hud);
         var badMove = Notice(hud, "badMoveTxt", "Stop the vehicle to finish this step!", 350, Buy);
         var harvesterOn = Notice(hud, "harverteron", "Switch the harvester on", 430, Rgba.White);
@@ -58,10 +58,12 @@ public static class LevelScreens
         return Text(pill, "timing", "08:00", Centre, Vector2.Zero, new Vector2(150, 48), ButtonSize, Rgba.White, bold: true);
     }
 
-    private static void FailReason(manage man, SceneObject hud)
+    /// <summary>The fail reason, on its own canvas above the result screen so it stays readable on the fail panel.</summary>
+    private static void FailReason(manage man)
     {
-        var reason = Panel(hud, "FailReason", TopCentre, new Vector2(0, 110), new Vector2(760, 110), paper: false);
-        man.failtxt = Text(reason, "FailText", "", Centre, Vector2.Zero, new Vector2(720, 96), BodySize, Rgba.White);
+        var canvas = Screen("FailReasonCanvas", 35, shown: true);
+        var reason = Panel(canvas, "FailReason", Centre, new Vector2(0, -25), new Vector2(580, 100), paper: false);
+        man.failtxt = Text(reason, "FailText", "", Centre, Vector2.Zero, new Vector2(550, 88), BodySize, Rgba.White);
         man.failtxt1 = reason;
         reason.SetActive(false);
     }
