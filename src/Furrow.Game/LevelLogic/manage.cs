@@ -1,3 +1,4 @@
+using System.Globalization;
 using Furrow.Engine.Animation;
 using Furrow.Engine.Audio;
 using Furrow.Engine.Characters;
@@ -131,7 +132,7 @@ public sealed class manage : Component
 
     public void FindArrowHolder() => Arro = Find.WithTag(Tags.Arrows)?.Transform;
 
-    public void ShowBalance() => scor3.Text = Store.GetInt(Keys.Score, 0).ToString();
+    public void ShowBalance() => scor3.Text = Coins.Balance.ToString(CultureInfo.InvariantCulture);
 
     // ---- Level start -------------------------------------------------------------------------------
 
@@ -354,13 +355,11 @@ public sealed class manage : Component
     public void bucow()
     {
         buycanvas.Enabled = false;
-        int balance = Store.GetInt(Keys.Score, 0);
-        if (balance < CowPrice)
+        if (!Coins.TrySpend(CowPrice))
         {
             coinsShortCanvas.Enabled = true;
             return;
         }
-        Store.SetInt(Keys.Score, balance - CowPrice);
         ShowBalance();
         Slot(59, false);
         Slot(60, true);
@@ -393,11 +392,9 @@ public sealed class manage : Component
     {
         counter_ana++;
         SendQuitEvent();
-        float userTime = Store.GetFloat(Keys.UserTime, 0f);
-        Analytics.Send("User_Played_Time_" + Analytics.FloatText(userTime), new Dictionary<string, object> { ["User_Played_Time "] = userTime });
+        PlayedTime.SendEvent("User_Played_Time ");
         Log.Line("quiteeeeeeeeeee");
-        float total = (float)(userTime + Time.SinceStart);
-        Store.SetFloat(Keys.UserTime, total);
+        float total = PlayedTime.AddThisRun();
         Log.Line("  ending time   " + Analytics.FloatText(total));
     }
 
@@ -405,7 +402,6 @@ public sealed class manage : Component
     private static void SendQuitEvent()
     {
         string? prefix = Stories.Current switch { 3 => "Quit_Level_Story1_", 2 => "Quit_Level_Story2_", _ => null };
-        if (prefix is null) return;
-        Analytics.Send(prefix + Stories.Level(Stories.Current), new Dictionary<string, object> { ["Quit "] = counter_ana });
+        if (prefix is not null) PlayedTime.SendQuitEvent(prefix, Stories.Level(Stories.Current), counter_ana);
     }
 }
