@@ -1,6 +1,10 @@
 namespace Furrow.Engine.Vehicles;
 
-/// <summary>How a vehicle responds to its controls; one table per global behaviour type.</summary>
+/// <summary>
+/// How a vehicle responds to its controls; one table per global behaviour type. Decelerations are in m/s²,
+/// the steer response in steer units per second, angles in degrees; the lateral grip is the share of the
+/// sideways speed the tyres take away in each physics step (1 never slides).
+/// </summary>
 public sealed record VehicleTuning(
     string Name,
     float ThrustPerTorque,
@@ -33,7 +37,7 @@ public sealed record VehicleTuning(
         SteerResponse: 2.5f,
         MaxSteerAngle: 30f,
         HighSpeedSteerFactor: 0.4f,
-        LateralGrip: 0.35f,
+        LateralGrip: 0.12f,
         ReverseSpeedFraction: 0.25f);
 
     public const int SemiArcadeType = 2;
