@@ -34,11 +34,15 @@ public static class IconPainter
 
     private static void Padlock(Vector2 c, float side, Color colour)
     {
-        var body = new Rectangle(c.X - side * 0.34f, c.Y - side * 0.05f, side * 0.68f, side * 0.5f);
-        Raylib.DrawRing(new Vector2(c.X, c.Y - side * 0.05f), side * 0.17f, side * 0.25f, 180, 360, 24, Palette.Darker(colour, 0.25f));
+        c.Y -= side * 0.1f; // the body hangs below the shackle: centre the whole shape
+        var body = new Rectangle(c.X - side * 0.32f, c.Y - side * 0.02f, side * 0.64f, side * 0.46f);
+        Raylib.DrawRing(new Vector2(c.X, c.Y - side * 0.02f), side * 0.14f, side * 0.23f, 180, 360, 24, colour);
+        Raylib.DrawRectangleRec(new Rectangle(c.X - side * 0.23f, c.Y - side * 0.06f, side * 0.09f, side * 0.06f), colour);
+        Raylib.DrawRectangleRec(new Rectangle(c.X + side * 0.14f, c.Y - side * 0.06f, side * 0.09f, side * 0.06f), colour);
         Raylib.DrawRectangleRounded(body, 0.25f, 6, colour);
-        Raylib.DrawCircleV(new Vector2(c.X, c.Y + side * 0.15f), side * 0.06f, Palette.Darker(colour, 0.5f));
-        Raylib.DrawRectangleRec(new Rectangle(c.X - side * 0.025f, c.Y + side * 0.15f, side * 0.05f, side * 0.14f), Palette.Darker(colour, 0.5f));
+        var hole = Palette.Darker(colour, 0.6f);
+        Raylib.DrawCircleV(new Vector2(c.X, c.Y + side * 0.16f), side * 0.065f, hole);
+        Raylib.DrawRectangleRec(new Rectangle(c.X - side * 0.028f, c.Y + side * 0.17f, side * 0.056f, side * 0.14f), hole);
     }
 
     private static void Coin(Vector2 c, float radius)

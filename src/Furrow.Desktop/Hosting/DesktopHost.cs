@@ -55,6 +55,14 @@ public sealed class DesktopHost : IDisposable
             using var host = new DesktopHost(runtime, options);
             return host.Loop();
         }
+        catch (Exception e)
+        {
+            // Whatever broke, the player's record is still written before the program goes.
+            Console.Error.WriteLine($"furrow: stopped by an error: {e}");
+            runtime.Log.Write($"Stopped by an error: {e}");
+            runtime.Quit();
+            return 1;
+        }
         finally
         {
             Raylib.CloseWindow();
