@@ -13,8 +13,6 @@ public static class LevelSetupTable
 {
     private static readonly SetupStep[] LevelOneIntro = [SlotOn(50), Hidden(ExtraButtons), SlotOn(7)];
 
-    private static readonly SetupStep[] Story1FieldVehicle = [Type(5), Hidden(J), Off(TT)];
-
     public static readonly IReadOnlyDictionary<int, SetupStep[]> Story1 = new Dictionary<int, SetupStep[]>
     {
         [1] = [.. LevelOneIntro, Intro, Off(F), Off(C3), Root1(0), Off(TT), Off(H), SlotOff(94)],
@@ -30,7 +28,7 @@ public static class LevelSetupTable
     };
 
     private static SetupStep[] Story1SecondVehicle(int panel, int root) =>
-        [Dum(2), Panel(panel), Root1(root), Off(F), Off(H), Off(T), SlotOn(142), SlotOn(143), .. Story1FieldVehicle, ToggleSlot(143)];
+        [Dum(2), Panel(panel), Root1(root), Off(F), Off(H), Off(T), SlotOn(142), SlotOn(143), Type(5), Hidden(J), Off(TT), ToggleSlot(143)];
 
     public static readonly IReadOnlyDictionary<int, SetupStep[]> Story2 = new Dictionary<int, SetupStep[]>
     {

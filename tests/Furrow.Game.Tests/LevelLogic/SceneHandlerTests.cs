@@ -1,5 +1,7 @@
 using System.Numerics;
+using Furrow.Engine.Physics;
 using Furrow.Engine.Rendering;
+using Furrow.Engine.Scene;
 using Furrow.Game.LevelLogic;
 using static Furrow.Game.Tests.LevelLogic.LevelSceneHost;
 
@@ -129,10 +131,21 @@ public class SceneHandlerTests
     }
 
     [Fact]
-    public void The_tree_cutter_spot_of_story_1_level_5_puts_the_tractor_on_the_ground()
+    public void The_tree_cutter_zone_of_story_1_level_5_parks_the_tractor_on_the_ground()
     {
-        Start(1, 5);
-        Placements.CutterTractor.Apply(Man);
+        var host = Start(1, 5);
+        host.Click("CloseInstruction");
+        host.Runtime.MakeCurrent();
+        var zone = new SceneObject("CutterZone", Man.levels[4]) { Tag = "cutter" };
+        var collider = zone.AddComponent<BoxCollider>(c => c.IsTrigger = true);
+        var rules = Man.prado2.GetComponent<GamePoint>()!;
+
+        rules.DeliverTriggerStay(collider);
+        host.StepSeconds(4.7);
+        host.Runtime.MakeCurrent();
+        rules.DeliverTriggerStay(collider);
+
+        Assert.True(Man.extra[141].ActiveSelf);
         var position = Man.prado2.Transform.Position;
         Assert.Equal(new Vector2(14.3f, 15.2f), new Vector2(position.X, position.Z));
         Assert.InRange(position.Y, -295.5f, -293.5f);
