@@ -115,6 +115,29 @@ public class DrivenHoldZoneTests
 public class VolumeTests
 {
     [Fact]
+    public void Rolling_on_inside_the_zone_keeps_the_time_and_the_step_comes_at_the_next_stop()
+    {
+        var level = new LevelFixture(2, 8, balance: 0).Begin();
+        var harvester = level.Rules.GetComponent<Furrow.Engine.Vehicles.VehicleController>()!;
+        Assert.True(level.Host.StepUntil(() => harvester.EngineRunning, 3));
+        level.Rules.Transform.Position = level.Zone("animaldrop1").Transform.Position + new Vector3(0, 0.3f, 3);
+        level.Host.StepSeconds(3);
+
+        level.Host.HoldKey(Furrow.Engine.Input.Key.Up);
+        Assert.True(level.Host.StepUntil(() => harvester.Speed >= GamePoint.StillSpeed, 2));
+        level.Host.StepSeconds(1.5);
+        level.Host.ReleaseKey(Furrow.Engine.Input.Key.Up);
+        Assert.True(level.Rules.TimBool);
+        Assert.True(level.Rules.timeincr > GamePoint.HoldSeconds);
+        Assert.True(level.Man.prado1.ActiveSelf, "no step while rolling");
+        level.Host.HoldKey(Furrow.Engine.Input.Key.Space);
+        Assert.True(level.Host.StepUntil(() => harvester.Speed < GamePoint.StillSpeed, 3));
+
+        level.Host.Step(2);
+        Assert.False(level.Man.prado1.ActiveSelf, "the harvester hands over the animals at once");
+    }
+
+    [Fact]
     public void Rolling_through_a_drop_zone_warns_and_finishes_nothing()
     {
         var level = new LevelFixture(2, 8, balance: 0).Begin();
