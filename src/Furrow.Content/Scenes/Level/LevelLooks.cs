@@ -19,7 +19,6 @@ public static class LevelLooks
     public static readonly Rgba Trunk = Rgba.Hex("#6B4423");
     public static readonly Rgba Leaves = Rgba.Hex("#3F8E3A");
     public static readonly Rgba LeavesLight = Rgba.Hex("#4FA546");
-    public static readonly Rgba Rock = Rgba.Hex("#8C8C8C");
     public static readonly Rgba Sack = Rgba.Hex("#D9C79E");
     public static readonly Rgba Dung = Rgba.Hex("#5A4632");
     public static readonly Rgba Barn = Rgba.Hex("#A63D2F");

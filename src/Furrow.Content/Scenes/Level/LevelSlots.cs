@@ -25,12 +25,9 @@ public static class LevelSlots
 {
     public const int Count = 149;
 
-    /// <summary>Slots the level logic fills with objects of their own (cameras, canvases, the intro, set pieces).</summary>
-    public static readonly int[] Special = [0, 1, 6, 7, 14, 15, 16, 18, 21, 22, 23, 24, 33, 34, 35, 40, 50, 119, 142, 143, 147];
-
     private static readonly Vector3 Yard = new(200, 0, 250);
 
-    /// <summary>The plain slots by index; any index not listed here or in <see cref="Special"/> is a spare prop that starts off.</summary>
+    /// <summary>The plain slots by index; the rest (cameras, canvases, the intro, set pieces) are built by <see cref="Build"/>.</summary>
     public static readonly IReadOnlyDictionary<int, SlotSpec> Plain = BuildTable();
 
     private static Dictionary<int, SlotSpec> BuildTable()
