@@ -20,12 +20,22 @@ public sealed class InstanceBatches
         public int Count;
     }
 
-    public int ShapeCount { get; private set; }
-
+    /// <summary>Starts a new frame. Runs the last frame did not use are dropped, so fading colours do not pile up.</summary>
     public void Clear()
     {
-        foreach (var batch in _order) batch.Count = 0;
-        ShapeCount = 0;
+        int kept = 0;
+        for (int i = 0; i < _order.Count; i++)
+        {
+            var batch = _order[i];
+            if (batch.Count == 0)
+            {
+                _batches.Remove((batch.Shape, Pack(batch.Colour)));
+                continue;
+            }
+            batch.Count = 0;
+            _order[kept++] = batch;
+        }
+        _order.RemoveRange(kept, _order.Count - kept);
     }
 
     /// <summary>Adds one shape; <paramref name="drawingTransform"/> is already in drawing space (row-vector form).</summary>
@@ -41,7 +51,6 @@ public sealed class InstanceBatches
         if (batch.Count == batch.Transforms.Length) Array.Resize(ref batch.Transforms, batch.Count * 2);
         // The graphics side reads matrices column by column.
         batch.Transforms[batch.Count++] = Matrix4x4.Transpose(drawingTransform);
-        ShapeCount++;
     }
 
     /// <summary>Draws solid runs first, then see-through ones over them without hiding what lies behind.</summary>

@@ -20,9 +20,7 @@ public sealed class SceneRenderer : IDisposable
     private float _near, _far;
     private const float SpriteLift = 0.02f;
 
-    public int LastShapeCount => _world.ShapeCount;
-
-    /// <summary>The drawing-space camera of the last frame, for world-space text and particles.</summary>
+    /// <summary>The drawing-space camera of the last prepared frame, for world-space text.</summary>
     public Camera3D View { get; private set; }
 
     /// <summary>False when no camera was on in the last frame (nothing but sky was drawn).</summary>
