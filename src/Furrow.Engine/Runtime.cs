@@ -63,6 +63,9 @@ public sealed class Runtime
     public LoadedScene PersistentScene { get; }
     public bool HasQuit { get; private set; }
 
+    /// <summary>How far the clock has run into the next physics step, 0..1 (for drawing moving bodies in between).</summary>
+    public float FixedStepFraction => (float)Math.Clamp(_fixedAccumulator / Clock.FixedStep, 0, 1);
+
     internal Lifecycle Lifecycle { get; }
     internal DelayedCalls Calls { get; }
     internal Routines Routines { get; }

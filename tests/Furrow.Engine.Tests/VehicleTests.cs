@@ -265,4 +265,27 @@ public class VehicleTests
         field.Tractor.ToggleEngine();
         Assert.False(hum.IsPlaying);
     }
+
+    [Fact]
+    public void At_60_frames_a_driven_vehicle_moves_every_frame_and_a_placement_holds_even_between_steps()
+    {
+        var field = Field.Build(groundSize: 1000f);
+        field.StartEngine();
+        field.DriveUpTo(30f);
+        DrivingInput.Gas = 0.4f;
+        var moves = new List<float>();
+        for (int i = 0; i < 12; i++)
+        {
+            float before = field.Tractor.Transform.Position.Z;
+            field.Host.Step();
+            moves.Add(field.Tractor.Transform.Position.Z - before);
+        }
+        float mean = moves.Average();
+        Assert.All(moves, m => Assert.InRange(m, mean * 0.6f, mean * 1.4f));
+
+        var spot = new Vector3(-30, 0.5f, 40);
+        field.Tractor.Transform.Position = spot;
+        field.Host.Step();
+        Assert.True(Vector3.Distance(spot, field.Tractor.Transform.Position) < 0.5f, $"at {field.Tractor.Transform.Position}");
+    }
 }

@@ -46,6 +46,7 @@ public sealed class ThirdPersonController : Component
         _body = GetComponent<RigidBody>() ?? Owner.AddComponent<RigidBody>(b => b.Mass = 80f);
         _body.TiltLocked = true;
         _body.OwnTraction = true;
+        _body.Interpolate = true;
     }
 
     protected override void OnFixedStep()
@@ -74,7 +75,7 @@ public sealed class ThirdPersonController : Component
         float? faceYaw = Strafing ? heading : wish.LengthSquared() > 0.0004f ? MathF.Atan2(wish.X, wish.Z) * 180f / MathF.PI : null;
         // Beyond one step's worth the turn would overshoot and wobble.
         float rate = Math.Min(Strafing ? StrafeRotationSpeed : FreeRotationSpeed, 1f / Timing.Clock.FixedStep);
-        float toGo = faceYaw is { } yaw ? Angles.DeltaAngle(Transform.EulerAngles.Y, yaw) : 0f;
+        float toGo = faceYaw is { } yaw ? Angles.DeltaAngle(Angles.ToEuler(_body.Rotation).Y, yaw) : 0f;
         _body.AngularVelocity = new Vector3(0f, toGo * MathF.PI / 180f * rate, 0f);
     }
 }

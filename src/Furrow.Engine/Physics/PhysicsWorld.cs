@@ -44,6 +44,14 @@ public sealed class PhysicsWorld : IEngineSystem, IDisposable
 
     void IEngineSystem.FixedStep(float step) => Step(step);
 
+    /// <summary>After the frame's own calls, before the cameras follow: interpolating bodies take their in-between pose.</summary>
+    void IEngineSystem.Frame(float deltaTime, float unscaledDeltaTime)
+    {
+        float fraction = _runtime.FixedStepFraction;
+        foreach (var body in _bodies)
+            if (body.Interpolate && body.Kind == BodyKind.Dynamic) ShowBetweenSteps(body, fraction);
+    }
+
     /// <summary>One physics step of <paramref name="dt"/> seconds.</summary>
     public void Step(float dt)
     {
@@ -71,8 +79,8 @@ public sealed class PhysicsWorld : IEngineSystem, IDisposable
         body.Solid = _solids.CreateBody(Motion(body.Kind));
         body.Solid.Position = body.Transform.Position;
         body.Solid.Rotation = body.Transform.Rotation;
-        body.LastPosition = body.Transform.Position;
-        body.LastRotation = body.Transform.Rotation;
+        body.LastPosition = body.StepStartPosition = body.Transform.Position;
+        body.LastRotation = body.StepStartRotation = body.Transform.Rotation;
         body.ApplySettings();
         _bodies.Add(body);
         ReattachUnder(body.Owner);
@@ -217,18 +225,28 @@ public sealed class PhysicsWorld : IEngineSystem, IDisposable
     {
         var solid = body.Solid!;
         if (body.ShapesDirty) RebuildShapes(body);
+        if (body.Kind == BodyKind.Kinematic)
+        {
+            var position = body.Transform.Position;
+            solid.Velocity = position != body.LastPosition ? (position - solid.Position) / dt : Vector3.Zero;
+            if (body.Transform.Rotation != body.LastRotation) solid.Rotation = body.Transform.Rotation;
+            return;
+        }
+        TakeGamePose(body);
+        body.StepStartPosition = solid.Position;
+        body.StepStartRotation = solid.Rotation;
+    }
+
+    /// <summary>A pose the game put on the transform since we last wrote it moves the body there.</summary>
+    private static bool TakeGamePose(RigidBody body)
+    {
         var position = body.Transform.Position;
         var rotation = body.Transform.Rotation;
         bool moved = position != body.LastPosition;
         bool turned = rotation != body.LastRotation;
-        if (body.Kind == BodyKind.Kinematic)
-        {
-            solid.Velocity = moved ? (position - solid.Position) / dt : Vector3.Zero;
-            if (turned) solid.Rotation = rotation;
-            return;
-        }
-        if (moved) solid.Position = position;
-        if (turned) solid.Rotation = rotation;
+        if (moved) body.Solid!.Position = position;
+        if (turned) body.Solid!.Rotation = rotation;
+        return moved || turned;
     }
 
     /// <summary>After the step: a moving body's pose goes back to its transform.</summary>
@@ -239,6 +257,24 @@ public sealed class PhysicsWorld : IEngineSystem, IDisposable
             body.Transform.Position = body.Solid!.Position;
             body.Transform.Rotation = body.Solid.Rotation;
         }
+        body.LastPosition = body.Transform.Position;
+        body.LastRotation = body.Transform.Rotation;
+    }
+
+    private static void ShowBetweenSteps(RigidBody body, float fraction)
+    {
+        var solid = body.Solid!;
+        if (TakeGamePose(body))
+        {
+            // Placed by the game this frame: it stands where it was put, with nothing to glide from.
+            body.StepStartPosition = solid.Position;
+            body.StepStartRotation = solid.Rotation;
+            body.LastPosition = body.Transform.Position;
+            body.LastRotation = body.Transform.Rotation;
+            return;
+        }
+        body.Transform.Position = Vector3.Lerp(body.StepStartPosition, solid.Position, fraction);
+        body.Transform.Rotation = Quaternion.Slerp(body.StepStartRotation, solid.Rotation, fraction);
         body.LastPosition = body.Transform.Position;
         body.LastRotation = body.Transform.Rotation;
     }

@@ -54,6 +54,11 @@ public sealed class RigidBody : Component
         set { _constraints = value; ApplyMotion(); }
     }
 
+    /// <summary>Where the physics has the body, which an interpolating body's transform shows a little later.</summary>
+    public Vector3 Position => Solid?.Position ?? Transform.Position;
+
+    public Quaternion Rotation => Solid?.Rotation ?? Transform.Rotation;
+
     public Vector3 Velocity
     {
         get => Solid?.Velocity ?? _velocity;
@@ -67,6 +72,12 @@ public sealed class RigidBody : Component
         set { _angularVelocity = value; if (Solid is not null) Solid.AngularVelocity = value; }
     }
 
+    /// <summary>
+    /// Between physics steps the transform glides from the pose before the last step to the pose after it,
+    /// so a body followed by the camera moves smoothly at any frame rate (it shows up to one step late).
+    /// </summary>
+    public bool Interpolate { get; set; }
+
     /// <summary>Keeps the body upright whatever its constraints say (vehicles, walkers).</summary>
     internal bool TiltLocked { get => _tiltLocked; set { _tiltLocked = value; ApplyMotion(); } }
 
@@ -79,6 +90,8 @@ public sealed class RigidBody : Component
     internal bool ShapesDirty;
     internal Vector3 LastPosition;
     internal Quaternion LastRotation;
+    internal Vector3 StepStartPosition;
+    internal Quaternion StepStartRotation;
     internal bool Registered;
 
     protected override void OnEnable() => PhysicsWorld.Of(Owner.Runtime).AddBody(this);

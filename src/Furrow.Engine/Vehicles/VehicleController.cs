@@ -84,6 +84,7 @@ public sealed class VehicleController : Component
         _body = GetComponent<RigidBody>() ?? Owner.AddComponent<RigidBody>(b => b.Mass = 3000f);
         _body.TiltLocked = true;
         _body.OwnTraction = true;
+        _body.Interpolate = true;
     }
 
     /// <summary>A vehicle switched back on with its engine running hums again (its sources stop when switched off).</summary>
@@ -180,7 +181,7 @@ public sealed class VehicleController : Component
 
     private Vector3 FlatForward()
     {
-        var f = Transform.Forward;
+        var f = Vector3.Transform(Vector3.UnitZ, _body?.Rotation ?? Transform.Rotation);
         f.Y = 0f;
         return f.LengthSquared() < 1e-8f ? Vector3.UnitZ : Vector3.Normalize(f);
     }
