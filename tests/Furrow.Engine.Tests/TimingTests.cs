@@ -73,6 +73,23 @@ public class TimingTests
         Assert.Equal(Clock.MaxFrameDelta, Time.SinceStart - before, 6);
     }
 
+    private sealed class StepProbe : Component
+    {
+        public readonly List<float> Deltas = new();
+        protected override void OnFixedStep() => Deltas.Add(Time.Delta);
+    }
+
+    [Fact]
+    public void Physics_steps_each_cover_a_fixed_stretch_of_game_time_so_slow_motion_runs_fewer_of_them()
+    {
+        StepProbe p = null!;
+        var host = TestScenes.Host(() => p = new SceneObject("p").AddComponent<StepProbe>());
+        Time.Scale = 0.25f;
+        host.StepSeconds(1);
+        Assert.All(p.Deltas, d => Assert.Equal(Clock.FixedStep, d));
+        Assert.InRange(p.Deltas.Count, 11, 13);
+    }
+
     private sealed class Waiter : Component
     {
         public readonly List<string> Steps = new();

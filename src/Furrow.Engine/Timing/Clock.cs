@@ -38,8 +38,8 @@ public static class Time
 {
     private static Clock Clock => Runtime.Current.Clock;
     public static float Scale { get => Clock.TimeScale; set => Clock.TimeScale = value; }
-    /// <summary>Scaled seconds of this frame, or the fixed step inside a physics step.</summary>
-    public static float Delta => Clock.InFixedStep ? Clock.FixedStep * Clock.TimeScale : Clock.DeltaTime;
+    /// <summary>Scaled seconds of this frame; inside a physics step, the step itself (each covers 0.02 game seconds).</summary>
+    public static float Delta => Clock.InFixedStep ? Clock.FixedStep : Clock.DeltaTime;
     public static float UnscaledDelta => Clock.UnscaledDeltaTime;
     public static double SinceStart => Clock.Time;
     public static double RealSinceStart => Clock.RealTime;
