@@ -17,12 +17,12 @@ public static class DesktopProcess
     public sealed record Outcome(int ExitCode, string Output, string Errors);
 
     /// <summary>Runs with a window (directly on the display, or under xvfb-run with a screen that fits the window).</summary>
-    public static Outcome RunWithWindow(params string[] args)
+    public static Outcome RunWithWindow(string[] args, IReadOnlyDictionary<string, string?>? environment = null)
     {
-        if (!OperatingSystem.IsLinux() || HasDisplay) return Run(args, environment: null);
+        if (!OperatingSystem.IsLinux() || HasDisplay) return Run(args, environment);
         var wrapped = new List<string> { "-a", "-s", "-screen 0 1920x1080x24", DotnetHost, ProgramPath };
         wrapped.AddRange(args);
-        return Start(XvfbRun!, wrapped, environment: null);
+        return Start(XvfbRun!, wrapped, environment);
     }
 
     /// <summary>Runs the program directly, with extra or removed (null) environment variables.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using Furrow.Game.Shared;
 
@@ -15,15 +16,26 @@ public sealed class WindowTests : IDisposable
         string data = Path.Combine(_folder, "data");
 
         var outcome = DesktopProcess.RunWithWindow(
-            "--scene", "playscreen", "--frames", "30", "--screenshot", shot, "--data-dir", data, "--width", "960", "--height", "540");
+            ["--scene", "playscreen", "--frames", "30", "--screenshot", shot, "--data-dir", data, "--width", "960", "--height", "540"],
+            SilentSoundCard());
 
         Assert.True(outcome.ExitCode == 0, $"exit {outcome.ExitCode}: {outcome.Errors}");
+        if (NativeLibrary.TryLoad("libasound.so.2", out _))
+            Assert.DoesNotContain("no sound device", outcome.Errors); // so the menu's music went through the sound code
         var picture = PngPicture.Read(shot);
         Assert.Equal((960, 540), (picture.Width, picture.Height));
         Assert.True(picture.DistinctColoursSampled(step: 12) > 20, "the screenshot is nearly one flat colour");
         // The menu's quit handler adds this run's playing time to the record, which is written on the way out.
         using var record = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "prefs.json")));
         Assert.True(record.RootElement.GetProperty("floats").GetProperty(Keys.UserTime).GetSingle() > 0f);
+    }
+
+    /// <summary>Where the sound library is, a sound card that plays into nothing, so the sound code runs here too.</summary>
+    private Dictionary<string, string?> SilentSoundCard()
+    {
+        string config = Path.Combine(_folder, "asound.conf");
+        File.WriteAllText(config, "pcm.!default { type null }\nctl.!default { type null }\n");
+        return new Dictionary<string, string?> { ["ALSA_CONFIG_PATH"] = config };
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
