@@ -62,6 +62,19 @@ public class SceneHandlerTests
         Assert.False(Man.mobile.Enabled);
     }
 
+    [Fact]
+    public void The_crusher_level_is_won_ten_seconds_after_the_crusher_with_its_coins_paid()
+    {
+        var host = Start(1, 8, h => h.Store.SetInt("score", 100));
+        host.Click("CloseInstruction");
+        host.Click("CrusherButton");
+        host.StepSeconds(9.5);
+        Assert.Equal(100, host.Store.GetInt("score"));
+        host.StepSeconds(1);
+        Assert.Equal(100 + 4400, host.Store.GetInt("score"));
+        Assert.Equal(9, host.Store.GetInt("LevelNumber"));
+    }
+
     [Theory]
     [InlineData(2, 14, true, true)]
     [InlineData(3, 2, false, true)]

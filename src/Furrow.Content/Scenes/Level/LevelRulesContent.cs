@@ -12,7 +12,11 @@ public static class LevelRulesContent
         var zoneObjects = LevelZones.Build(man);
         foreach (var body in new[] { man.prado1, man.prado2, man.tractortrally, man.prado3 })
             body.AddComponent<GamePoint>(rules => Wire(rules, man, body, screens, zoneObjects));
+        // Story 1 level 8 is played with no body at all, so its root carries the rules the crusher's win needs.
+        man.levels[CrusherLevelRoot].AddComponent<GamePoint>(rules => Wire(rules, man, man.levels[CrusherLevelRoot], screens, zoneObjects));
     }
+
+    private const int CrusherLevelRoot = 7;
 
     private static void Wire(GamePoint rules, manage man, SceneObject body, RulesScreens screens, ZoneObjects zones)
     {
