@@ -110,7 +110,7 @@ public sealed class DesktopHost : IDisposable
     {
         float realDelta = Raylib.GetFrameTime();
         _runtime.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        _input.Feed(_runtime.Input, realDelta);
+        _input.Feed(_runtime, realDelta);
         _runtime.Frame(realDelta);
         _audio?.Update();
     }

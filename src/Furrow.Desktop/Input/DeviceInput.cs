@@ -1,16 +1,19 @@
 using System.Text;
+using Furrow.Engine;
 using Furrow.Engine.Input;
+using Furrow.Engine.UI;
 using Raylib_cs;
 
 namespace Furrow.Desktop.Input;
 
 /// <summary>
 /// Hands the window's keyboard and mouse to the engine each frame. Escape is the device's back key;
-/// the left and right keys also stand in for tilting the device.
+/// the left and right keys also stand in for tilting the device; the mouse wheel moves the frontmost scroll bar.
 /// </summary>
 public sealed class DeviceInput
 {
     private const float TiltPerSecond = 3f;
+    private const float ScrollPerNotch = 0.1f;
     private readonly StringBuilder _typed = new();
     private readonly HashSet<KeyboardKey> _tapped = new();
 
@@ -29,11 +32,13 @@ public sealed class DeviceInput
     private static readonly (Key Game, KeyboardKey[] Devices)[] KeyGroups =
         Keys.GroupBy(k => k.Game).Select(g => (g.Key, g.Select(k => k.Device).ToArray())).ToArray();
 
-    public void Feed(InputState input, float realDelta)
+    public void Feed(Runtime runtime, float realDelta)
     {
+        var input = runtime.Input;
         FeedKeys(input);
         FeedPointer(input);
         FeedText(input);
+        FeedWheel(runtime.Ui);
         float target = input.Horizontal;
         float step = TiltPerSecond * realDelta;
         input.Tilt = Math.Clamp(input.Tilt + Math.Clamp(target - input.Tilt, -step, step), -1f, 1f);
@@ -65,6 +70,20 @@ public sealed class DeviceInput
         // Both in one frame is a quick click: press first, then release.
         if (Raylib.IsMouseButtonPressed(MouseButton.Left)) input.PointerDown(position);
         if (Raylib.IsMouseButtonReleased(MouseButton.Left)) input.PointerUp(position);
+    }
+
+    /// <summary>Wheel up moves toward the start of the list (left or top), as lists do everywhere.</summary>
+    private static void FeedWheel(UiRouter ui)
+    {
+        float notches = Raylib.GetMouseWheelMove();
+        if (notches == 0f) return;
+        var widgets = ui.DrawList();
+        for (int i = widgets.Count - 1; i >= 0; i--)
+        {
+            if (widgets[i] is not Scrollbar { Interactable: true } bar) continue;
+            bar.Value -= notches * ScrollPerNotch;
+            return;
+        }
     }
 
     private void FeedText(InputState input)
