@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Content.Looks;
 using Furrow.Content.Scenes.Menu;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
@@ -22,7 +23,7 @@ public static class BootScene
         ground.AddComponent<Look>(l => { l.Shape = Shape.Box; l.Size = new Vector3(200, 1, 200); l.Color = Rgba.Hex("#7DBA4A"); });
         ground.Transform.Position = new Vector3(0, -0.5f, 0);
         MenuYard.Build(new Vector3(0, 0, 6));
-        var tractor = ShowroomTractors.Classic(null, "BootTractor");
+        var tractor = TractorModels.Classic(null, "BootTractor");
         tractor.Transform.Position = new Vector3(2.2f, 0, -4);
         tractor.Transform.EulerAngles = new Vector3(0, 215, 0);
 
@@ -38,12 +39,12 @@ public static class BootScene
 
     private static void BuildTitle()
     {
-        var screen = MenuWidgets.Screen("BootCanvas", 0, shown: true);
-        var band = MenuWidgets.Panel(screen, "TitleBand", new Vector2(0.5f, 0.22f), Vector2.Zero, new Vector2(760, 150), paper: false);
-        MenuWidgets.Text(band, "Title", "Furrow", new Vector2(0.5f, 0.4f), Vector2.Zero, new Vector2(700, 80), 72, Rgba.White, bold: true);
-        MenuWidgets.Text(band, "Subtitle", "Farm life, one field at a time", new Vector2(0.5f, 0.82f), Vector2.Zero, new Vector2(700, 36),
-            MenuWidgets.BodySize, Rgba.Hex("#E3C14B"));
-        MenuWidgets.Text(screen, "Loading", "Loading...", new Vector2(0.5f, 0.92f), Vector2.Zero, new Vector2(400, 40),
-            MenuWidgets.ButtonSize, Rgba.White, bold: true);
+        var screen = Widgets.Screen("BootCanvas", 0, shown: true);
+        var band = Widgets.Panel(screen, "TitleBand", new Vector2(0.5f, 0.22f), Vector2.Zero, new Vector2(760, 150), paper: false);
+        Widgets.Text(band, "Title", "Furrow", new Vector2(0.5f, 0.4f), Vector2.Zero, new Vector2(700, 80), 72, Rgba.White, bold: true);
+        Widgets.Text(band, "Subtitle", "Farm life, one field at a time", new Vector2(0.5f, 0.82f), Vector2.Zero, new Vector2(700, 36),
+            Widgets.BodySize, Rgba.Hex("#E3C14B"));
+        Widgets.Text(screen, "Loading", "Loading...", new Vector2(0.5f, 0.92f), Vector2.Zero, new Vector2(400, 40),
+            Widgets.ButtonSize, Rgba.White, bold: true);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Content.Looks;
 using Furrow.Content.Scenes.Menu;
 using Furrow.Engine.Audio;
 using Furrow.Engine.Characters;
@@ -83,9 +84,9 @@ public static class LevelBodies
     private static SceneObject Tractor(SceneObject vehicles, string name, Vector3 spot, bool withTrolley)
     {
         var tractor = Vehicle(vehicles, name, spot, new Vector3(2.4f, 2.6f, withTrolley ? 9f : 4.2f), 0f);
-        ShowroomTractors.Classic(tractor, "Model0");
-        ShowroomTractors.Worker(tractor, "Model1").SetActive(false);
-        ShowroomTractors.Titan(tractor, "Model2").SetActive(false);
+        TractorModels.Classic(tractor, "Model0");
+        TractorModels.Worker(tractor, "Model1").SetActive(false);
+        TractorModels.Titan(tractor, "Model2").SetActive(false);
         if (withTrolley) Trolley(tractor);
         return tractor;
     }
@@ -123,7 +124,7 @@ public static class LevelBodies
         farmer.Transform.EulerAngles = start.Angles!.Value;
         farmer.Tag = Tags.Player;
         Round(farmer, "Legs", new Vector3(0, 0.45f, 0), new Vector3(0.45f, 0.9f, 0.3f), Rgba.Hex("#3B4A6B"));
-        MenuProps.Shaped(farmer, "Body", Shape.Capsule, new Vector3(0, 1.2f, 0), new Vector3(0.55f, 0.8f, 0.4f), Shirt);
+        Props.Shaped(farmer, "Body", Shape.Capsule, new Vector3(0, 1.2f, 0), new Vector3(0.55f, 0.8f, 0.4f), Shirt);
         Ball(farmer, "Head", new Vector3(0, 1.75f, 0), new Vector3(0.32f, 0.34f, 0.32f), Skin);
         Box(farmer, "Hat", new Vector3(0, 1.93f, 0), new Vector3(0.55f, 0.06f, 0.55f), Rgba.Hex("#D9B26A"));
         farmer.AddComponent<BoxCollider>(c => { c.Center = new Vector3(0, 0.9f, 0); c.Size = new Vector3(0.6f, 1.8f, 0.6f); });

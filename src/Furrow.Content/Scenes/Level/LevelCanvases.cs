@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Content.Looks;
 using Furrow.Engine.Animation;
 using Furrow.Engine.Characters;
 using Furrow.Engine.Input;
@@ -7,7 +8,7 @@ using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
 using Furrow.Engine.Vehicles;
 using Furrow.Game.LevelLogic;
-using static Furrow.Content.Scenes.Menu.MenuWidgets;
+using static Furrow.Content.Looks.Widgets;
 
 namespace Furrow.Content.Scenes.Level;
 

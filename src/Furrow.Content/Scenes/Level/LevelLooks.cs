@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Content.Looks;
 using Furrow.Content.Scenes.Menu;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
@@ -34,13 +35,13 @@ public static class LevelLooks
     public static readonly Rgba Skin = Rgba.Hex("#E0B48A");
 
     public static SceneObject Box(SceneObject parent, string name, Vector3 position, Vector3 size, Rgba color) =>
-        MenuProps.Shaped(parent, name, Shape.Box, position, size, color);
+        Props.Shaped(parent, name, Shape.Box, position, size, color);
 
     public static SceneObject Round(SceneObject parent, string name, Vector3 position, Vector3 size, Rgba color) =>
-        MenuProps.Shaped(parent, name, Shape.Cylinder, position, size, color);
+        Props.Shaped(parent, name, Shape.Cylinder, position, size, color);
 
     public static SceneObject Ball(SceneObject parent, string name, Vector3 position, Vector3 size, Rgba color) =>
-        MenuProps.Shaped(parent, name, Shape.Sphere, position, size, color);
+        Props.Shaped(parent, name, Shape.Sphere, position, size, color);
 
     /// <summary>An empty holder placed in its parent.</summary>
     public static SceneObject Holder(string name, SceneObject? parent, Vector3 position, bool active = true)

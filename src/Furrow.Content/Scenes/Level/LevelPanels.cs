@@ -1,7 +1,8 @@
 using System.Numerics;
+using Furrow.Content.Looks;
 using Furrow.Engine.Scene;
 using Furrow.Game.LevelLogic;
-using static Furrow.Content.Scenes.Menu.MenuWidgets;
+using static Furrow.Content.Looks.Widgets;
 
 namespace Furrow.Content.Scenes.Level;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Content.Looks;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Game.LevelLogic;
@@ -70,7 +71,7 @@ public static class LevelScene
     }
 
     private static SceneObject MenuPropsCone(SceneObject arrow) =>
-        Menu.MenuProps.Shaped(arrow, "Cone", Shape.Cone, Vector3.Zero, new Vector3(2, 3, 2), Rgba.Hex("#F39C12"));
+        Props.Shaped(arrow, "Cone", Shape.Cone, Vector3.Zero, new Vector3(2, 3, 2), Rgba.Hex("#F39C12"));
 
     /// <summary>Looks over the farm when no body's camera is on (a level with no body to drive shows its own).</summary>
     private static void FallbackCamera()

@@ -1,12 +1,13 @@
 using System.Numerics;
-using Furrow.Engine.Rendering;
+using Furrow.Content.Looks;
 using Furrow.Engine.Audio;
+using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
 using Furrow.Game.FrontEnd;
 using Furrow.Game.LevelLogic;
 using Furrow.Game.Shared;
-using static Furrow.Content.Scenes.Menu.MenuWidgets;
+using static Furrow.Content.Looks.Widgets;
 
 namespace Furrow.Content.Scenes.Level;
 

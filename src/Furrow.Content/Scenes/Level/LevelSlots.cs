@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Content.Looks;
 using Furrow.Engine.Audio;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Rendering;
@@ -6,8 +7,8 @@ using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
 using Furrow.Engine.Vehicles;
 using Furrow.Game.LevelLogic;
+using static Furrow.Content.Looks.Widgets;
 using static Furrow.Content.Scenes.Level.LevelLooks;
-using static Furrow.Content.Scenes.Menu.MenuWidgets;
 
 namespace Furrow.Content.Scenes.Level;
 
@@ -209,7 +210,7 @@ public static class LevelSlots
     /// <summary>The extra tractors of story 1 levels 6 and 7; the second one's engine is switched at set-up.</summary>
     private static SceneObject FieldVehicle(SceneObject holder, string name, Vector3 spot, bool withController)
     {
-        var tractor = Menu.ShowroomTractors.Worker(holder, name);
+        var tractor = TractorModels.Worker(holder, name);
         tractor.Transform.LocalPosition = spot;
         tractor.SetActive(false);
         if (!withController) return tractor;

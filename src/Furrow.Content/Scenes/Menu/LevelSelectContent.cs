@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Content.Looks;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
@@ -56,10 +57,10 @@ public static class LevelSelectContent
     private static void BuildLevelList(MenuParts parts, Levels levels)
     {
         var screen = parts.LevelScreen;
-        MenuWidgets.Backdrop(screen, Backdrop).Owner.Transform.SetSiblingIndex(0);
+        Widgets.Backdrop(screen, Backdrop).Owner.Transform.SetSiblingIndex(0);
 
-        MenuWidgets.Text(screen, "LevelTitle", "Choose a level", new Vector2(0.5f, 0f), new Vector2(0, 98), new Vector2(640, 56),
-            MenuWidgets.TitleSize, Rgba.White, bold: true);
+        Widgets.Text(screen, "LevelTitle", "Choose a level", new Vector2(0.5f, 0f), new Vector2(0, 98), new Vector2(640, 56),
+            Widgets.TitleSize, Rgba.White, bold: true);
         BuildPlayerName(screen, levels);
 
         var band = new SceneObject("LevelBand", screen);
@@ -73,17 +74,17 @@ public static class LevelSelectContent
         BuildMasks(band);
         BuildScrollBar(screen, strip, parts.LevelCanvas);
 
-        MenuWidgets.Text(screen, "LevelHint", "Win a level to open the next one. Levels marked with a padlock are still locked.",
-            new Vector2(0.5f, 1f), new Vector2(0, -60), new Vector2(1100, 40), MenuWidgets.BodySize, Rgba.White);
+        Widgets.Text(screen, "LevelHint", "Win a level to open the next one. Levels marked with a padlock are still locked.",
+            new Vector2(0.5f, 1f), new Vector2(0, -60), new Vector2(1100, 40), Widgets.BodySize, Rgba.White);
     }
 
     private static void BuildPlayerName(SceneObject screen, Levels levels)
     {
         var name = new SceneObject("PlayerName", screen, active: false);
         name.Rect.Place(new Vector2(0f, 0f), new Vector2(200, 24), new Vector2(260, 56));
-        name.AddComponent<Image>(i => { i.Color = MenuWidgets.DarkPanel; i.RaycastTarget = false; });
-        var label = MenuWidgets.Text(name, "PlayerNameText", "", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(240, 48),
-            MenuWidgets.ButtonSize, Rgba.White, bold: true);
+        name.AddComponent<Image>(i => { i.Color = Widgets.DarkPanel; i.RaycastTarget = false; });
+        var label = Widgets.Text(name, "PlayerNameText", "", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(240, 48),
+            Widgets.ButtonSize, Rgba.White, bold: true);
         levels.playername = name;
         levels.player = label;
     }
@@ -134,9 +135,9 @@ public static class LevelSelectContent
         var x = StripPadding + (n - 1) * CardSpacing;
         bool bonus = n == LevelCount;
         // The bonus card's face is its star, so its number sits in the caption.
-        var button = MenuWidgets.Button(group, $"Level{n}", bonus ? "" : n.ToString(), CardColour, new Vector2(0f, 0.5f), new Vector2(x, 10),
+        var button = Widgets.Button(group, $"Level{n}", bonus ? "" : n.ToString(), CardColour, new Vector2(0f, 0.5f), new Vector2(x, 10),
             new Vector2(CardWidth, CardHeight), LevelHandler(levels, n));
-        button.FontSize = MenuWidgets.BigSize;
+        button.FontSize = Widgets.BigSize;
         var card = button.Owner;
         Caption(card, bonus ? $"BONUS {n}" : "LEVEL");
         if (n == 1) return (card, null);
@@ -145,9 +146,9 @@ public static class LevelSelectContent
         overlay.Rect.Fill();
         overlay.AddComponent<Image>(i => { i.Color = LockedCard; i.Shape = ImageShape.Rounded; });
         Caption(overlay, "LEVEL");
-        MenuWidgets.Icon(overlay, "Padlock", LockSprite, new Vector2(0.5f, 0.5f), new Vector2(0, 4), new Vector2(84, 84), LockInk);
-        MenuWidgets.Text(overlay, "Number", n.ToString(), new Vector2(0.5f, 1f), new Vector2(0, -12), new Vector2(CardWidth - 16, 40),
-            MenuWidgets.ButtonSize, LockInk, bold: true);
+        Widgets.Icon(overlay, "Padlock", LockSprite, new Vector2(0.5f, 0.5f), new Vector2(0, 4), new Vector2(84, 84), LockInk);
+        Widgets.Text(overlay, "Number", n.ToString(), new Vector2(0.5f, 1f), new Vector2(0, -12), new Vector2(CardWidth - 16, 40),
+            Widgets.ButtonSize, LockInk, bold: true);
         card.AddComponent<SPRITECHANGE>(s =>
         {
             s.currentButton = button;
@@ -158,8 +159,8 @@ public static class LevelSelectContent
     }
 
     private static void Caption(SceneObject card, string text) =>
-        MenuWidgets.Text(card, "Caption", text, new Vector2(0.5f, 0f), new Vector2(0, 14), new Vector2(CardWidth - 16, 32),
-            MenuWidgets.BodySize, Rgba.White, bold: true);
+        Widgets.Text(card, "Caption", text, new Vector2(0.5f, 0f), new Vector2(0, 14), new Vector2(CardWidth - 16, 32),
+            Widgets.BodySize, Rgba.White, bold: true);
 
     private static Action LevelHandler(Levels levels, int n) => n switch
     {
@@ -198,9 +199,9 @@ public static class LevelSelectContent
     private static void BuildShop(MenuParts parts, Levels levels)
     {
         var screen = parts.ShopScreen;
-        MenuWidgets.Backdrop(screen, Backdrop).Owner.Transform.SetSiblingIndex(0);
-        var panel = MenuWidgets.TitledPanel(screen, "ShopPanel", "Attachment shop", new Vector2(0.5f, 0.5f), new Vector2(0, 20),
-            new Vector2(760, 500), MenuWidgets.Buy);
+        Widgets.Backdrop(screen, Backdrop).Owner.Transform.SetSiblingIndex(0);
+        var panel = Widgets.TitledPanel(screen, "ShopPanel", "Attachment shop", new Vector2(0.5f, 0.5f), new Vector2(0, 20),
+            new Vector2(760, 500), Widgets.Buy);
 
         var attachmentPanels = new SceneObject?[Stories.Count + 1][];
         for (int story = 1; story <= Stories.Count; story++)
@@ -216,22 +217,22 @@ public static class LevelSelectContent
         levels.attach1 = attachmentPanels[1].Concat(attachmentPanels[2]).Where(p => p is not null).ToArray();
         levels.attach2 = attachmentPanels[3].Where(p => p is not null).ToArray();
 
-        var shortfall = MenuWidgets.Text(panel, "NotEnoughCoins", "Not enough coins! Win levels to earn more.",
-            new Vector2(0.5f, 1f), new Vector2(0, -120), new Vector2(680, 40), MenuWidgets.ButtonSize, Warning, bold: true).Owner;
+        var shortfall = Widgets.Text(panel, "NotEnoughCoins", "Not enough coins! Win levels to earn more.",
+            new Vector2(0.5f, 1f), new Vector2(0, -120), new Vector2(680, 40), Widgets.ButtonSize, Warning, bold: true).Owner;
         shortfall.SetActive(false);
-        var play = MenuWidgets.Text(panel, "AttachmentBought", "Attachment bought! Starting the level...",
-            new Vector2(0.5f, 1f), new Vector2(0, -120), new Vector2(680, 40), MenuWidgets.ButtonSize, MenuWidgets.Band, bold: true).Owner;
+        var play = Widgets.Text(panel, "AttachmentBought", "Attachment bought! Starting the level...",
+            new Vector2(0.5f, 1f), new Vector2(0, -120), new Vector2(680, 40), Widgets.ButtonSize, Widgets.Band, bold: true).Owner;
         play.SetActive(false);
         levels.extra = [shortfall, play];
 
         var countDown = screen.AddComponent<btnoffscmain>(c => c.play = play);
-        var buy = MenuWidgets.Button(panel, "BuyAttachment", "Buy", MenuWidgets.Buy, new Vector2(1f, 1f), new Vector2(-32, -28),
+        var buy = Widgets.Button(panel, "BuyAttachment", "Buy", Widgets.Buy, new Vector2(1f, 1f), new Vector2(-32, -28),
             new Vector2(240, 64), levels.pay, countDown.bnoff);
         buy.Sprite = "coin";
         countDown.myButton = buy;
         countDown.btn = buy.Owner;
 
-        MenuWidgets.Button(panel, "ShopBack", "Back", MenuWidgets.Neutral, new Vector2(0f, 1f), new Vector2(32, -28), new Vector2(200, 64),
+        Widgets.Button(panel, "ShopBack", "Back", Widgets.Neutral, new Vector2(0f, 1f), new Vector2(32, -28), new Vector2(200, 64),
             levels.levelback, levels.attachmentsfalse, levels.storeback);
     }
 
@@ -240,16 +241,16 @@ public static class LevelSelectContent
     {
         var panel = new SceneObject($"Attachment{price.Story}-{price.Level}", shop, active: false);
         panel.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0, 84), new Vector2(700, 250));
-        MenuWidgets.Text(panel, "Need", $"Story {price.Story}, level {price.Level} needs a new attachment.", new Vector2(0.5f, 0f),
-            new Vector2(0, 0), new Vector2(680, 40), MenuWidgets.ButtonSize, MenuWidgets.Ink, bold: true);
-        MenuWidgets.Icon(panel, "Coin", "coin", new Vector2(0.5f, 0f), new Vector2(-110, 70), new Vector2(64, 64), Gold);
-        MenuWidgets.Text(panel, "Price", price.Price.ToString("N0", System.Globalization.CultureInfo.InvariantCulture),
-            new Vector2(0.5f, 0f), new Vector2(40, 66), new Vector2(240, 72), MenuWidgets.BigSize, MenuWidgets.Ink, bold: true);
+        Widgets.Text(panel, "Need", $"Story {price.Story}, level {price.Level} needs a new attachment.", new Vector2(0.5f, 0f),
+            new Vector2(0, 0), new Vector2(680, 40), Widgets.ButtonSize, Widgets.Ink, bold: true);
+        Widgets.Icon(panel, "Coin", "coin", new Vector2(0.5f, 0f), new Vector2(-110, 70), new Vector2(64, 64), Gold);
+        Widgets.Text(panel, "Price", price.Price.ToString("N0", System.Globalization.CultureInfo.InvariantCulture),
+            new Vector2(0.5f, 0f), new Vector2(40, 66), new Vector2(240, 72), Widgets.BigSize, Widgets.Ink, bold: true);
         string covers = price.KeyValue > price.Level
             ? $"It also serves level {price.KeyValue}."
             : "Bought once, it serves every earlier level that needs one.";
-        MenuWidgets.Text(panel, "Covers", covers, new Vector2(0.5f, 0f), new Vector2(0, 160), new Vector2(680, 36),
-            MenuWidgets.BodySize, MenuWidgets.Ink);
+        Widgets.Text(panel, "Covers", covers, new Vector2(0.5f, 0f), new Vector2(0, 160), new Vector2(680, 36),
+            Widgets.BodySize, Widgets.Ink);
         return panel;
     }
 }

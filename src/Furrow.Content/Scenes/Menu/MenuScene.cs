@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Content.Looks;
 using Furrow.Engine.Audio;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
@@ -29,23 +30,23 @@ public static class MenuScene
         music.AddComponent<BackAudio>();
 
         // The title lies above the main menu only: after a level it may stay shown under the story screen or the list.
-        var mainMenu = MenuWidgets.Screen("MainMenu", 10, shown: true);
-        var titleScreen = MenuWidgets.Screen("TitleScreen", 11, shown: true);
-        var showroom = MenuWidgets.Screen("Showroom", 12, shown: false);
-        var storyScreen = MenuWidgets.Screen("StoryScreen", 13, shown: false);
-        var levelScreen = MenuWidgets.Screen("LevelScreen", 14, shown: false);
-        var shopScreen = MenuWidgets.Screen("ShopScreen", 15, shown: false);
-        var coinsPanel = MenuWidgets.Screen("CoinsPanel", 30, shown: false);
-        var coinStore = MenuWidgets.Screen("CoinStore", 31, shown: false);
-        var shortfall = MenuWidgets.Screen("CoinShortfall", 32, shown: false);
-        var settingsPanel = MenuWidgets.Screen("SettingsPanel", 40, shown: true, active: false);
-        var namePanel = MenuWidgets.Screen("NamePanel", 41, shown: true, active: false);
-        var quitDialog = MenuWidgets.Screen("QuitDialog", 50, shown: false);
-        var loadingScreen = MenuWidgets.Screen("LoadingScreen", 60, shown: false);
+        var mainMenu = Widgets.Screen("MainMenu", 10, shown: true);
+        var titleScreen = Widgets.Screen("TitleScreen", 11, shown: true);
+        var showroom = Widgets.Screen("Showroom", 12, shown: false);
+        var storyScreen = Widgets.Screen("StoryScreen", 13, shown: false);
+        var levelScreen = Widgets.Screen("LevelScreen", 14, shown: false);
+        var shopScreen = Widgets.Screen("ShopScreen", 15, shown: false);
+        var coinsPanel = Widgets.Screen("CoinsPanel", 30, shown: false);
+        var coinStore = Widgets.Screen("CoinStore", 31, shown: false);
+        var shortfall = Widgets.Screen("CoinShortfall", 32, shown: false);
+        var settingsPanel = Widgets.Screen("SettingsPanel", 40, shown: true, active: false);
+        var namePanel = Widgets.Screen("NamePanel", 41, shown: true, active: false);
+        var quitDialog = Widgets.Screen("QuitDialog", 50, shown: false);
+        var loadingScreen = Widgets.Screen("LoadingScreen", 60, shown: false);
 
         // The shop screen's pill must land at the shop's index.
         var coinLabels = new[] { mainMenu, showroom, storyScreen, levelScreen, shopScreen, coinsPanel, coinStore }
-            .Select(screen => MenuWidgets.CoinPill(screen, "CoinPill")).ToList();
+            .Select(screen => Widgets.CoinPill(screen, "CoinPill")).ToList();
 
         MenuTitleContent.Build(titleScreen, quitDialog, title);
         MenuMainContent.Build(mainMenu, coinStore, shortfall, bus, title);

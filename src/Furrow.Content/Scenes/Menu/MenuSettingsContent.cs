@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Content.Looks;
 using Furrow.Engine.Audio;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
@@ -12,12 +13,12 @@ public static class MenuSettingsContent
 {
     public static void Build(SceneObject settings, SceneObject namePanel, PlayScreen title, AudioSource song)
     {
-        MenuWidgets.Backdrop(settings, MenuWidgets.Dim);
-        var panel = MenuWidgets.TitledPanel(settings, "SettingsCard", "Settings", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(640, 520));
+        Widgets.Backdrop(settings, Widgets.Dim);
+        var panel = Widgets.TitledPanel(settings, "SettingsCard", "Settings", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(640, 520));
 
         var graphics = SliderRow(panel, "Graphics", "Graphics", 0, 2, whole: true, top: 100);
-        MenuWidgets.Text(panel, "GraphicsLow", "Low", new Vector2(0f, 0f), new Vector2(250, 150), new Vector2(80, 30), 18, MenuWidgets.Ink);
-        MenuWidgets.Text(panel, "GraphicsHigh", "High", new Vector2(0f, 0f), new Vector2(530, 150), new Vector2(80, 30), 18, MenuWidgets.Ink);
+        Widgets.Text(panel, "GraphicsLow", "Low", new Vector2(0f, 0f), new Vector2(250, 150), new Vector2(80, 30), 18, Widgets.Ink);
+        Widgets.Text(panel, "GraphicsHigh", "High", new Vector2(0f, 0f), new Vector2(530, 150), new Vector2(80, 30), 18, Widgets.Ink);
         var quality = settings.AddComponent<QUALITYSETTING>(q => q.graphic_slider = graphics);
         graphics.OnValueChanged(_ => quality.graphic_control());
 
@@ -30,26 +31,26 @@ public static class MenuSettingsContent
         musicSlider.OnValueChanged(_ => music.music_control());
 
         var names = settings.AddComponent<playernameget>(p => p.playername = namePanel);
-        MenuWidgets.Button(panel, "ChangeNameButton", "Your name", MenuWidgets.Neutral, new Vector2(0.5f, 1f), new Vector2(-135, -30), new Vector2(230, 64), names.playern);
-        MenuWidgets.Button(panel, "SettingsCloseButton", "Done", MenuWidgets.Go, new Vector2(0.5f, 1f), new Vector2(135, -30), new Vector2(230, 64), title.setingback);
+        Widgets.Button(panel, "ChangeNameButton", "Your name", Widgets.Neutral, new Vector2(0.5f, 1f), new Vector2(-135, -30), new Vector2(230, 64), names.playern);
+        Widgets.Button(panel, "SettingsCloseButton", "Done", Widgets.Go, new Vector2(0.5f, 1f), new Vector2(135, -30), new Vector2(230, 64), title.setingback);
 
         BuildNamePanel(namePanel, names);
     }
 
     private static Slider SliderRow(SceneObject panel, string name, string caption, float min, float max, bool whole, float top)
     {
-        MenuWidgets.Text(panel, name + "Caption", caption, new Vector2(0f, 0f), new Vector2(40, top), new Vector2(180, 50),
-            MenuWidgets.ButtonSize, MenuWidgets.Ink, bold: true, align: TextAlign.Left);
+        Widgets.Text(panel, name + "Caption", caption, new Vector2(0f, 0f), new Vector2(40, top), new Vector2(180, 50),
+            Widgets.ButtonSize, Widgets.Ink, bold: true, align: TextAlign.Left);
         var obj = new SceneObject(name + "Slider", panel);
         obj.Rect.Place(new Vector2(0f, 0f), new Vector2(250, top + 8), new Vector2(360, 36));
-        return obj.AddComponent<Slider>(s => { s.Min = min; s.Max = max; s.WholeNumbers = whole; s.Color = MenuWidgets.Go; });
+        return obj.AddComponent<Slider>(s => { s.Min = min; s.Max = max; s.WholeNumbers = whole; s.Color = Widgets.Go; });
     }
 
     private static void BuildNamePanel(SceneObject namePanel, playernameget names)
     {
-        MenuWidgets.Backdrop(namePanel, MenuWidgets.Dim);
-        var panel = MenuWidgets.TitledPanel(namePanel, "NameCard", "Your name", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(560, 320));
-        MenuWidgets.Text(panel, "Hint", $"Up to {PlayerName.MaxLength} letters, digits and spaces.", new Vector2(0.5f, 0f), new Vector2(0, 84),
+        Widgets.Backdrop(namePanel, Widgets.Dim);
+        var panel = Widgets.TitledPanel(namePanel, "NameCard", "Your name", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(560, 320));
+        Widgets.Text(panel, "Hint", $"Up to {PlayerName.MaxLength} letters, digits and spaces.", new Vector2(0.5f, 0f), new Vector2(0, 84),
             new Vector2(500, 34));
         var fieldObject = new SceneObject("NameField", panel);
         fieldObject.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0, 130), new Vector2(440, 60));
@@ -59,8 +60,8 @@ public static class MenuSettingsContent
             f.CharacterLimit = PlayerName.MaxLength;
             f.Accepts = PlayerName.IsAllowed;
         });
-        MenuWidgets.Button(panel, "NameCancelButton", "Cancel", MenuWidgets.Quit, new Vector2(0.5f, 1f), new Vector2(-135, -26), new Vector2(200, 62),
+        Widgets.Button(panel, "NameCancelButton", "Cancel", Widgets.Quit, new Vector2(0.5f, 1f), new Vector2(-135, -26), new Vector2(200, 62),
             () => namePanel.SetActive(false));
-        MenuWidgets.Button(panel, "SaveNameButton", "Save", MenuWidgets.Go, new Vector2(0.5f, 1f), new Vector2(135, -26), new Vector2(200, 62), names.nameset);
+        Widgets.Button(panel, "SaveNameButton", "Save", Widgets.Go, new Vector2(0.5f, 1f), new Vector2(135, -26), new Vector2(200, 62), names.nameset);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Content.Looks;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
@@ -20,28 +21,28 @@ public static class MenuStoryContent
 
     public static void Build(SceneObject storyScreen, SceneObject levelScreen, SceneObject titleScreen, Bus_Selection bus)
     {
-        MenuWidgets.Backdrop(storyScreen, Rgba.Hex("#1E2A1E99"));
-        MenuWidgets.Text(storyScreen, "Heading", "Choose your story", new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(700, 60),
-            MenuWidgets.TitleSize, Rgba.White, bold: true);
+        Widgets.Backdrop(storyScreen, Rgba.Hex("#1E2A1E99"));
+        Widgets.Text(storyScreen, "Heading", "Choose your story", new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(700, 60),
+            Widgets.TitleSize, Rgba.White, bold: true);
         var choices = new Action[] { bus.story1, bus.story2, bus.story3 };
         for (int i = 0; i < Cards.Length; i++)
         {
             int story = i + 1;
-            var card = MenuWidgets.TitledPanel(storyScreen, $"StoryCard{story}", $"Story {story}", new Vector2(0.5f, 0.5f),
+            var card = Widgets.TitledPanel(storyScreen, $"StoryCard{story}", $"Story {story}", new Vector2(0.5f, 0.5f),
                 new Vector2((i - 1) * 400, 20), new Vector2(360, 400), Cards[i].Color);
-            MenuWidgets.Text(card, "Name", Cards[i].Title, new Vector2(0.5f, 0f), new Vector2(0, 90), new Vector2(320, 44),
-                MenuWidgets.ButtonSize, bold: true);
-            MenuWidgets.Text(card, "Blurb", Cards[i].Blurb, new Vector2(0.5f, 0f), new Vector2(0, 145), new Vector2(320, 90));
-            MenuWidgets.Text(card, "Levels", $"{Cards[i].Levels} levels", new Vector2(0.5f, 0f), new Vector2(0, 245),
-                new Vector2(320, 36), MenuWidgets.BodySize, MenuWidgets.Ink, bold: true);
-            MenuWidgets.Button(card, $"Story{story}Button", "Play", MenuWidgets.Go, new Vector2(0.5f, 1f), new Vector2(0, -24), new Vector2(240, 66),
+            Widgets.Text(card, "Name", Cards[i].Title, new Vector2(0.5f, 0f), new Vector2(0, 90), new Vector2(320, 44),
+                Widgets.ButtonSize, bold: true);
+            Widgets.Text(card, "Blurb", Cards[i].Blurb, new Vector2(0.5f, 0f), new Vector2(0, 145), new Vector2(320, 90));
+            Widgets.Text(card, "Levels", $"{Cards[i].Levels} levels", new Vector2(0.5f, 0f), new Vector2(0, 245),
+                new Vector2(320, 36), Widgets.BodySize, Widgets.Ink, bold: true);
+            Widgets.Button(card, $"Story{story}Button", "Play", Widgets.Go, new Vector2(0.5f, 1f), new Vector2(0, -24), new Vector2(240, 66),
                 choices[i]);
         }
         // The title may still be up behind the stories after a level; the showroom must not open under it.
         var titleCanvas = titleScreen.GetComponent<Canvas>()!;
-        MenuWidgets.Button(storyScreen, "StoryBackButton", "Back", MenuWidgets.Quit, new Vector2(0f, 0f), new Vector2(24, 24), new Vector2(160, 56),
+        Widgets.Button(storyScreen, "StoryBackButton", "Back", Widgets.Quit, new Vector2(0f, 0f), new Vector2(24, 24), new Vector2(160, 56),
             bus.back2tractorselection, () => titleCanvas.Enabled = false);
-        MenuWidgets.Button(levelScreen, "LevelBackButton", "Back", MenuWidgets.Quit, new Vector2(0f, 0f), new Vector2(24, 24), new Vector2(160, 56),
+        Widgets.Button(levelScreen, "LevelBackButton", "Back", Widgets.Quit, new Vector2(0f, 0f), new Vector2(24, 24), new Vector2(160, 56),
             bus.back);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Content.Looks;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
@@ -12,35 +13,35 @@ public static class MenuTitleContent
     public static void Build(SceneObject screen, SceneObject quitDialog, PlayScreen title)
     {
         Poster(screen);
-        var band = MenuWidgets.Panel(screen, "TitleBand", new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(760, 150), paper: false);
-        MenuWidgets.Text(band, "Title", "Furrow", new Vector2(0.5f, 0.4f), Vector2.Zero, new Vector2(700, 80), 72, Rgba.White, bold: true);
-        MenuWidgets.Text(band, "Subtitle", "Farm life, one field at a time", new Vector2(0.5f, 0.82f), Vector2.Zero, new Vector2(700, 36),
-            MenuWidgets.BodySize, Rgba.Hex("#E3C14B"));
+        var band = Widgets.Panel(screen, "TitleBand", new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(760, 150), paper: false);
+        Widgets.Text(band, "Title", "Furrow", new Vector2(0.5f, 0.4f), Vector2.Zero, new Vector2(700, 80), 72, Rgba.White, bold: true);
+        Widgets.Text(band, "Subtitle", "Farm life, one field at a time", new Vector2(0.5f, 0.82f), Vector2.Zero, new Vector2(700, 36),
+            Widgets.BodySize, Rgba.Hex("#E3C14B"));
 
-        MenuWidgets.Button(screen, "PlayButton", "PLAY", MenuWidgets.Go, new Vector2(0.5f, 1f), new Vector2(0, -150), new Vector2(320, 90), title.play)
-            .FontSize = MenuWidgets.TitleSize;
+        Widgets.Button(screen, "PlayButton", "PLAY", Widgets.Go, new Vector2(0.5f, 1f), new Vector2(0, -150), new Vector2(320, 90), title.play)
+            .FontSize = Widgets.TitleSize;
         var row = new SceneObject("TitleButtons", screen);
         row.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(1100, 70));
         var buttons = new (string Name, string Text, Rgba Color, Action Handler)[]
         {
-            ("SettingsButton", "Settings", MenuWidgets.Neutral, title.seting),
-            ("NameButton", "Your name", MenuWidgets.Neutral, title.palyername),
-            ("RateButton", "Rate us", MenuWidgets.Neutral, title.Rate),
-            ("MoreGamesButton", "More games", MenuWidgets.Neutral, title.MoreGames),
-            ("PrivacyButton", "Privacy", MenuWidgets.Neutral, title.privacy),
-            ("QuitButton", "Quit", MenuWidgets.Quit, title.quite),
+            ("SettingsButton", "Settings", Widgets.Neutral, title.seting),
+            ("NameButton", "Your name", Widgets.Neutral, title.palyername),
+            ("RateButton", "Rate us", Widgets.Neutral, title.Rate),
+            ("MoreGamesButton", "More games", Widgets.Neutral, title.MoreGames),
+            ("PrivacyButton", "Privacy", Widgets.Neutral, title.privacy),
+            ("QuitButton", "Quit", Widgets.Quit, title.quite),
         };
         for (int i = 0; i < buttons.Length; i++)
         {
             var (name, text, color, handler) = buttons[i];
-            MenuWidgets.Button(row, name, text, color, new Vector2(0f, 0.5f), new Vector2(i * 185, 0), new Vector2(170, 60), handler);
+            Widgets.Button(row, name, text, color, new Vector2(0f, 0.5f), new Vector2(i * 185, 0), new Vector2(170, 60), handler);
         }
 
-        var sound = MenuWidgets.Button(screen, "SoundButton", "", MenuWidgets.Neutral, new Vector2(1f, 0f), new Vector2(-24, 24), new Vector2(200, 60), title.soud);
-        title.soundon = MenuWidgets.Text(sound.Owner, "SoundOn", "Sound: ON", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(190, 50),
-            MenuWidgets.ButtonSize, Rgba.White, bold: true).Owner;
-        title.soundoff = MenuWidgets.Text(sound.Owner, "SoundOff", "Sound: OFF", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(190, 50),
-            MenuWidgets.ButtonSize, Rgba.Hex("#FFD3CF"), bold: true).Owner;
+        var sound = Widgets.Button(screen, "SoundButton", "", Widgets.Neutral, new Vector2(1f, 0f), new Vector2(-24, 24), new Vector2(200, 60), title.soud);
+        title.soundon = Widgets.Text(sound.Owner, "SoundOn", "Sound: ON", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(190, 50),
+            Widgets.ButtonSize, Rgba.White, bold: true).Owner;
+        title.soundoff = Widgets.Text(sound.Owner, "SoundOff", "Sound: OFF", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(190, 50),
+            Widgets.ButtonSize, Rgba.Hex("#FFD3CF"), bold: true).Owner;
         title.soundoff.SetActive(false);
 
         BuildQuitDialog(quitDialog, title);
@@ -49,7 +50,7 @@ public static class MenuTitleContent
     /// <summary>A painted farm behind the title: sky, sun, horizon and a ploughed field; it hides the menus beneath.</summary>
     private static void Poster(SceneObject screen)
     {
-        MenuWidgets.Backdrop(screen, Rgba.Hex("#6FB7E6"));
+        Widgets.Backdrop(screen, Rgba.Hex("#6FB7E6"));
         Strip(screen, "Horizon", 0.48f, 0.62f, Rgba.Hex("#CFE8F5"));
         Strip(screen, "Meadow", 0.6f, 1f, Rgba.Hex("#7DBA4A"));
         for (int i = 0; i < 4; i++)
@@ -94,11 +95,11 @@ public static class MenuTitleContent
 
     private static void BuildQuitDialog(SceneObject dialog, PlayScreen title)
     {
-        MenuWidgets.Backdrop(dialog, MenuWidgets.Dim);
-        var panel = MenuWidgets.TitledPanel(dialog, "QuitPanel", "Leave the farm?", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(560, 300), MenuWidgets.Quit);
-        MenuWidgets.Text(panel, "Question", "Your coins, tractors and levels are kept for next time.", new Vector2(0.5f, 0f), new Vector2(0, 90),
+        Widgets.Backdrop(dialog, Widgets.Dim);
+        var panel = Widgets.TitledPanel(dialog, "QuitPanel", "Leave the farm?", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(560, 300), Widgets.Quit);
+        Widgets.Text(panel, "Question", "Your coins, tractors and levels are kept for next time.", new Vector2(0.5f, 0f), new Vector2(0, 90),
             new Vector2(500, 70));
-        MenuWidgets.Button(panel, "QuitYesButton", "Quit", MenuWidgets.Quit, new Vector2(0.5f, 1f), new Vector2(-135, -30), new Vector2(200, 66), title.YesBtn);
-        MenuWidgets.Button(panel, "QuitNoButton", "Stay", MenuWidgets.Go, new Vector2(0.5f, 1f), new Vector2(135, -30), new Vector2(200, 66), title.NoBtn);
+        Widgets.Button(panel, "QuitYesButton", "Quit", Widgets.Quit, new Vector2(0.5f, 1f), new Vector2(-135, -30), new Vector2(200, 66), title.YesBtn);
+        Widgets.Button(panel, "QuitNoButton", "Stay", Widgets.Go, new Vector2(0.5f, 1f), new Vector2(135, -30), new Vector2(200, 66), title.NoBtn);
     }
 }

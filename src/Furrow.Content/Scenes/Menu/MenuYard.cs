@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Content.Looks;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 
@@ -26,11 +27,11 @@ public static class MenuYard
     {
         var tree = new SceneObject("Tree", yard);
         tree.Transform.LocalPosition = spot;
-        MenuProps.Shaped(tree, "Trunk", Shape.Cylinder, new Vector3(0, 1.5f, 0), new Vector3(0.6f, 3, 0.6f), Rgba.Hex("#6B4423"));
-        MenuProps.Shaped(tree, "Leaves", Shape.Sphere, new Vector3(0, 4, 0), new Vector3(3.6f, 3.2f, 3.6f), Rgba.Hex("#3F8E3A"));
-        MenuProps.Shaped(tree, "Leaves", Shape.Sphere, new Vector3(0.8f, 5.2f, 0.4f), new Vector3(2.4f, 2.2f, 2.4f), Rgba.Hex("#4FA546"));
+        Props.Shaped(tree, "Trunk", Shape.Cylinder, new Vector3(0, 1.5f, 0), new Vector3(0.6f, 3, 0.6f), Rgba.Hex("#6B4423"));
+        Props.Shaped(tree, "Leaves", Shape.Sphere, new Vector3(0, 4, 0), new Vector3(3.6f, 3.2f, 3.6f), Rgba.Hex("#3F8E3A"));
+        Props.Shaped(tree, "Leaves", Shape.Sphere, new Vector3(0.8f, 5.2f, 0.4f), new Vector3(2.4f, 2.2f, 2.4f), Rgba.Hex("#4FA546"));
     }
 
     private static void Box(SceneObject parent, string name, Vector3 position, Vector3 size, Rgba color) =>
-        MenuProps.Shaped(parent, name, Shape.Box, position, size, color);
+        Props.Shaped(parent, name, Shape.Box, position, size, color);
 }

@@ -1,11 +1,12 @@
 using System.Numerics;
+using Furrow.Content.Looks;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 
-namespace Furrow.Content.Scenes.Menu;
+namespace Furrow.Content.Looks;
 
 /// <summary>The three tractors of the showroom, built from boxes and cylinders at real scale (about 4 m long).</summary>
-public static class ShowroomTractors
+public static class TractorModels
 {
     public static readonly Rgba Red = Rgba.Hex("#C8342B");
     public static readonly Rgba Green = Rgba.Hex("#3E8E41");
@@ -81,8 +82,8 @@ public static class ShowroomTractors
     }
 
     private static SceneObject Part(SceneObject parent, string name, Vector3 position, Vector3 size, Rgba color) =>
-        MenuProps.Shaped(parent, name, Shape.Box, position, size, color);
+        Props.Shaped(parent, name, Shape.Box, position, size, color);
 
     private static SceneObject Round(SceneObject parent, string name, Vector3 position, Vector3 size, Rgba color) =>
-        MenuProps.Shaped(parent, name, Shape.Cylinder, position, size, color);
+        Props.Shaped(parent, name, Shape.Cylinder, position, size, color);
 }

@@ -3,10 +3,10 @@ using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
 
-namespace Furrow.Content.Scenes.Menu;
+namespace Furrow.Content.Looks;
 
 /// <summary>The menu's look in one place: screens, panels, buttons and labels at 1280x720.</summary>
-public static class MenuWidgets
+public static class Widgets
 {
     public static readonly Rgba Go = Rgba.Hex("#4CAF50");
     public static readonly Rgba Buy = Rgba.Hex("#F39C12");

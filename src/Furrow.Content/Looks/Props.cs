@@ -2,10 +2,10 @@ using System.Numerics;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 
-namespace Furrow.Content.Scenes.Menu;
+namespace Furrow.Content.Looks;
 
 /// <summary>One shaped, coloured part of a menu prop, placed in its parent.</summary>
-public static class MenuProps
+public static class Props
 {
     public static SceneObject Shaped(SceneObject parent, string name, Shape shape, Vector3 position, Vector3 size, Rgba color)
     {
