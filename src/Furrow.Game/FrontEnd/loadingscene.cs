@@ -1,4 +1,5 @@
 using Furrow.Engine.Scene;
+using Furrow.Game.Shared;
 
 namespace Furrow.Game.FrontEnd;
 
@@ -8,12 +9,11 @@ namespace Furrow.Game.FrontEnd;
 public sealed class loadingscene : Component
 {
     public const float DelaySeconds = 5f;
-    public const int MenuBuildIndex = 1;
 
     protected override void OnFirstFrame()
     {
         if (!IsInvoking(nameof(success))) Invoke(nameof(success), DelaySeconds);
     }
 
-    public void success() => Scenes.Load(MenuBuildIndex);
+    public void success() => Scenes.Load(GameScenes.MenuIndex);
 }
