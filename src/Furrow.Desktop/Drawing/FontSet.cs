@@ -9,7 +9,7 @@ namespace Furrow.Desktop.Drawing;
 /// </summary>
 public sealed class FontSet : IDisposable
 {
-    public static readonly string[] FontFolders =
+    private static readonly string[] FontFolders =
     {
         "/usr/share/fonts/truetype/dejavu",
         "/usr/share/fonts/dejavu",
@@ -29,8 +29,6 @@ public sealed class FontSet : IDisposable
         _bold = bold;
         _ownsFonts = ownsFonts;
     }
-
-    public bool IsBuiltIn => !_ownsFonts;
 
     /// <summary>Loads DejaVu Sans (or the first folder's equivalent); falls back to the built-in font.</summary>
     public static FontSet Load()

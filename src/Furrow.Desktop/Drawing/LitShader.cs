@@ -4,8 +4,8 @@ using Raylib_cs;
 namespace Furrow.Desktop.Drawing;
 
 /// <summary>
-/// The one world shader: instanced transforms, flat per-face light from one sun (ambient + direct),
-/// a faint world-space mottling so big flat areas are not dead, and fog toward the horizon colour by distance
+/// The one world shader: instanced transforms, flat per-face light from one sun (ambient + direct, the
+/// direct part held back where the shadow map says the sun is hidden), a faint world-space mottling so big flat areas are not dead, and fog toward the horizon colour by distance
 /// and, further out, by how close to the horizon a point is seen.
 /// </summary>
 public sealed class LitShader : IDisposable
@@ -89,7 +89,7 @@ void main()
     finalColor = vec4(mix(lit, fogColor, fog), colDiffuse.a);
 }";
 
-    private readonly int _camPos, _sunDir, _fogColor, _fogDensity, _ambient, _direct, _glow, _mottle, _lightVP, _shadows;
+    private readonly int _camPos, _fogColor, _fogDensity, _glow, _mottle, _lightVP, _shadows;
 
     public LitShader()
     {
@@ -103,19 +103,17 @@ void main()
             Shader.Locs[(int)ShaderLocationIndex.MapAlbedo] = Raylib.GetShaderLocation(Shader, "shadowMap");
         }
         _camPos = Raylib.GetShaderLocation(Shader, "camPos");
-        _sunDir = Raylib.GetShaderLocation(Shader, "sunDir");
         _fogColor = Raylib.GetShaderLocation(Shader, "fogColor");
         _fogDensity = Raylib.GetShaderLocation(Shader, "fogDensity");
-        _ambient = Raylib.GetShaderLocation(Shader, "ambient");
-        _direct = Raylib.GetShaderLocation(Shader, "direct");
         _glow = Raylib.GetShaderLocation(Shader, "glow");
         _mottle = Raylib.GetShaderLocation(Shader, "mottle");
         _lightVP = Raylib.GetShaderLocation(Shader, "lightVP");
         _shadows = Raylib.GetShaderLocation(Shader, "shadows");
         Material = Raylib.LoadMaterialDefault();
         Material.Shader = Shader;
-        SetLight(Ambient, Direct);
-        Raylib.SetShaderValue(Shader, _sunDir, SunDirection, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "ambient"), Ambient, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "direct"), Direct, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "sunDir"), SunDirection, ShaderUniformDataType.Vec3);
         SetGlow(0f);
         SetMottle(0f);
         unsafe { _defaultTexture = Material.Maps[(int)MaterialMapIndex.Albedo].Texture; }
@@ -124,7 +122,9 @@ void main()
 
     private readonly Texture2D _defaultTexture;
 
-    public Shader Shader { get; }
+    private Shader Shader { get; }
+
+    /// <summary>The material the instanced draws use: this shader, the run's colour, the shadow map.</summary>
     public Material Material;
 
     public void SetCamera(Vector3 drawingPosition) =>
@@ -136,12 +136,6 @@ void main()
         var rgb = new Vector3(colour.R, colour.G, colour.B) / 255f;
         Raylib.SetShaderValue(Shader, _fogColor, rgb, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, _fogDensity, distance > 0 ? 1f / distance : 0f, ShaderUniformDataType.Float);
-    }
-
-    public void SetLight(float ambient, float direct)
-    {
-        Raylib.SetShaderValue(Shader, _ambient, ambient, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(Shader, _direct, direct, ShaderUniformDataType.Float);
     }
 
     /// <summary>0 = lit by the sun, 1 = its own colour at full strength (clouds, sparks).</summary>

@@ -2,26 +2,20 @@ using Raylib_cs;
 
 namespace Furrow.Desktop.Drawing;
 
-/// <summary>The fixed colours of the desktop's own drawing (sky, interface chrome).</summary>
+/// <summary>The fixed colours of the desktop's own drawing: sky, clouds and the interface's chrome and icons.</summary>
 public static class Palette
 {
     public static readonly Color Horizon = Hex(0xCFE8F5);
     public static readonly Color Zenith = Hex(0x6FB7E6);
     public static readonly Color Cloud = Hex(0xFFFFFF);
-    public static readonly Color DarkPanel = Hex(0x1E2A1E, 0.85f);
-    public static readonly Color Paper = Hex(0xF4E9D2);
     public static readonly Color PaperBorder = Hex(0xB89B6A);
     public static readonly Color Go = Hex(0x4CAF50);
-    public static readonly Color Buy = Hex(0xF39C12);
-    public static readonly Color Quit = Hex(0xD9534F);
     public static readonly Color Disabled = Hex(0x9A9A9A);
     public static readonly Color Coin = Hex(0xF2C230);
     public static readonly Color CoinRim = Hex(0xC8921A);
-    public static readonly Color Modal = Hex(0x000000, 0.6f);
     public static readonly Color Ink = Hex(0x2A2A2A);
 
-    public static Color Hex(uint rgb, float alpha = 1f) =>
-        new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, (byte)MathF.Round(Math.Clamp(alpha, 0f, 1f) * 255f));
+    private static Color Hex(uint rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, (byte)255);
 
     public static Color Lerp(Color a, Color b, float t)
     {
