@@ -8,8 +8,6 @@ public static class CommandLine
     public const string Usage =
         "usage: Furrow.Desktop [--data-dir DIR] [--scene NAME] [--frames N] [--screenshot FILE] [--width W] [--height H] [--fullscreen]";
 
-    private const int MaxWindowSide = 16384;
-
     public static (DesktopOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
     {
         var options = new DesktopOptions();
@@ -44,9 +42,9 @@ public static class CommandLine
             case "--frames":
                 return ParseCount(name, value, 1, int.MaxValue, out int frames) ?? (options with { Frames = frames }, null);
             case "--width":
-                return ParseCount(name, value, 1, MaxWindowSide, out int width) ?? (options with { Width = width }, null);
+                return ParseCount(name, value, DesktopOptions.MinimumWidth, DesktopOptions.MaximumSide, out int width) ?? (options with { Width = width }, null);
             default:
-                return ParseCount(name, value, 1, MaxWindowSide, out int height) ?? (options with { Height = height }, null);
+                return ParseCount(name, value, DesktopOptions.MinimumHeight, DesktopOptions.MaximumSide, out int height) ?? (options with { Height = height }, null);
         }
     }
 

@@ -13,8 +13,6 @@ namespace Furrow.Desktop.Hosting;
 public sealed class DesktopHost : IDisposable
 {
     private const int FrameCap = 60;
-    private const int MinimumWidth = 320;
-    private const int MinimumHeight = 180;
     private readonly Runtime _runtime;
     private readonly DesktopOptions _options;
     private readonly FontSet _fonts;
@@ -48,7 +46,7 @@ public sealed class DesktopHost : IDisposable
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(FrameCap);
-        Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
+        Raylib.SetWindowMinSize(DesktopOptions.MinimumWidth, DesktopOptions.MinimumHeight);
         if (options.Fullscreen) GoFullscreen();
         try
         {

@@ -6,6 +6,11 @@ public sealed record DesktopOptions
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
 
+    /// <summary>The smallest window the interface still fits in.</summary>
+    public const int MinimumWidth = 320;
+    public const int MinimumHeight = 180;
+    public const int MaximumSide = 16384;
+
     public string? DataDir { get; init; }
     public string? Scene { get; init; }
     public int? Frames { get; init; }
