@@ -26,7 +26,7 @@ public sealed class SkyPainter
     public static void DrawGradient(Camera3D camera, int width, int height)
     {
         float horizonY = HorizonScreenY(camera, width, height);
-        float span = height * 0.9f;
+        float span = height * 0.6f; // a level view shows the sky well on its way to the zenith colour
         var top = Palette.Lerp(Palette.Horizon, Palette.Zenith, horizonY / span);
         int gradientBottom = (int)Math.Clamp(horizonY, 0, height);
         Raylib.ClearBackground(Palette.Horizon);
