@@ -5,17 +5,47 @@ using Image = Furrow.Engine.UI.Image;
 
 namespace Furrow.Desktop.Drawing;
 
-/// <summary>Paints the engine's shown canvases, in its drawing order, over the world.</summary>
+/// <summary>
+/// Paints the engine's shown canvases, in its drawing order, over the world. A canvas that has just been
+/// shown fades in over a moment of real time.
+/// </summary>
 public sealed class CanvasPainter(UiPainter painter)
 {
+    private const double FadeInSeconds = 0.15;
+    private readonly Dictionary<Canvas, double> _shownSince = new();
+    private readonly List<Canvas> _hidden = new();
+
     public void Draw(Runtime runtime)
     {
+        double now = runtime.Clock.RealTime;
+        ForgetHiddenCanvases();
         painter.Scale = runtime.Screen.UiScale;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        foreach (var widget in runtime.Ui.DrawList()) Paint(widget, runtime.Clock.RealTime);
+        foreach (var widget in runtime.Ui.DrawList())
+        {
+            painter.Opacity = Opacity(widget.Canvas, now);
+            Paint(widget, now);
+        }
+        painter.Opacity = 1f;
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    private float Opacity(Canvas? canvas, double now)
+    {
+        if (canvas is null) return 1f;
+        if (!_shownSince.TryGetValue(canvas, out double since)) _shownSince[canvas] = since = now;
+        return (float)Math.Clamp((now - since) / FadeInSeconds, 0.0, 1.0);
+    }
+
+    /// <summary>A canvas that is hidden (or gone) fades in afresh the next time it is shown.</summary>
+    private void ForgetHiddenCanvases()
+    {
+        foreach (var canvas in _shownSince.Keys)
+            if (canvas.IsDestroyed || !canvas.IsShown) _hidden.Add(canvas);
+        foreach (var canvas in _hidden) _shownSince.Remove(canvas);
+        _hidden.Clear();
     }
 
     private void Paint(Widget widget, double realTime)
@@ -41,7 +71,7 @@ public sealed class CanvasPainter(UiPainter painter)
         var colour = SceneRenderer.ToColour(image.Color);
         if (IconPainter.Knows(image.Sprite))
         {
-            IconPainter.Draw(image.Sprite, r, colour);
+            IconPainter.Draw(image.Sprite, r, painter.Fade(colour));
             return;
         }
         float radius = image.Shape switch { ImageShape.Rectangle => 0f, ImageShape.Circle => Math.Min(r.Width, r.Height) / 2, _ => 12 * painter.Scale };
@@ -86,14 +116,14 @@ public sealed class CanvasPainter(UiPainter painter)
         bool icon = IconPainter.Knows(sprite);
         if (icon && text.Length == 0)
         {
-            IconPainter.Draw(sprite, UiPainter.Inset(r, r.Width * 0.12f, r.Height * 0.12f), ink);
+            IconPainter.Draw(sprite, UiPainter.Inset(r, r.Width * 0.12f, r.Height * 0.12f), painter.Fade(ink));
             return;
         }
         var textBox = r;
         if (icon)
         {
             float side = r.Height * 0.62f;
-            IconPainter.Draw(sprite, new Rectangle(r.X + r.Height * 0.2f, r.Y + (r.Height - side) / 2, side, side), ink);
+            IconPainter.Draw(sprite, new Rectangle(r.X + r.Height * 0.2f, r.Y + (r.Height - side) / 2, side, side), painter.Fade(ink));
             textBox = new Rectangle(r.X + r.Height * 0.6f, r.Y, r.Width - r.Height * 0.6f, r.Height);
         }
         painter.Text(text, textBox, fontSize, ink, TextAlign.Center, bold, wrap: true);
@@ -105,7 +135,7 @@ public sealed class CanvasPainter(UiPainter painter)
         var colour = SceneRenderer.ToColour(picture.Color);
         var top = Palette.Lerp(Palette.Zenith, colour, 0.3f);
         var bottom = Palette.Lerp(Palette.Go, colour, 0.3f);
-        Raylib.DrawRectangleGradientV((int)r.X, (int)r.Y, (int)r.Width, (int)r.Height, top, bottom);
+        Raylib.DrawRectangleGradientV((int)r.X, (int)r.Y, (int)r.Width, (int)r.Height, painter.Fade(top), painter.Fade(bottom));
         painter.Outline(r, new Color(255, 255, 255, 160), 4 * painter.Scale, 2 * painter.Scale);
         painter.Text(picture.Texture, UiPainter.Inset(r, 8 * painter.Scale, 8 * painter.Scale), 22, Color.White, TextAlign.Center, bold: true, wrap: true);
     }

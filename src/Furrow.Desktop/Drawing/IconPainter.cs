@@ -21,7 +21,7 @@ public static class IconPainter
         switch (name)
         {
             case "padlock": Padlock(c, side, colour); break;
-            case "coin": Coin(c, side / 2); break;
+            case "coin": Coin(c, side / 2, colour.A / 255f); break;
             case "wheel": Wheel(c, side / 2, colour); break;
             case "pedal": Pedal(r, colour); break;
             case "arrow-left": Arrow(c, side, colour, 180); break;
@@ -45,12 +45,13 @@ public static class IconPainter
         Raylib.DrawRectangleRec(new Rectangle(c.X - side * 0.028f, c.Y + side * 0.17f, side * 0.056f, side * 0.14f), hole);
     }
 
-    private static void Coin(Vector2 c, float radius)
+    /// <summary>A coin keeps its own gold; only the image's alpha reaches it.</summary>
+    private static void Coin(Vector2 c, float radius, float alpha)
     {
-        Raylib.DrawCircleV(c + new Vector2(0, radius * 0.08f), radius, Palette.Darker(Palette.CoinRim, 0.2f));
-        Raylib.DrawCircleV(c, radius, Palette.CoinRim);
-        Raylib.DrawCircleV(c, radius * 0.78f, Palette.Coin);
-        Raylib.DrawRing(c, radius * 0.5f, radius * 0.6f, 0, 360, 24, Palette.Lighter(Palette.Coin, 0.35f));
+        Raylib.DrawCircleV(c + new Vector2(0, radius * 0.08f), radius, Palette.WithAlpha(Palette.Darker(Palette.CoinRim, 0.2f), alpha));
+        Raylib.DrawCircleV(c, radius, Palette.WithAlpha(Palette.CoinRim, alpha));
+        Raylib.DrawCircleV(c, radius * 0.78f, Palette.WithAlpha(Palette.Coin, alpha));
+        Raylib.DrawRing(c, radius * 0.5f, radius * 0.6f, 0, 360, 24, Palette.WithAlpha(Palette.Lighter(Palette.Coin, 0.35f), alpha));
     }
 
     private static void Wheel(Vector2 c, float radius, Color colour)

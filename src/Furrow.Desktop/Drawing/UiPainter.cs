@@ -13,19 +13,25 @@ public sealed class UiPainter(FontSet fonts)
     private const int Segments = 10;
 
     public float Scale { get; set; } = 1f;
+
+    /// <summary>0..1, multiplies the alpha of everything drawn (a canvas fading in).</summary>
+    public float Opacity { get; set; } = 1f;
+
     public FontSet Fonts { get; } = fonts;
+
+    public Color Fade(Color c) => Opacity >= 1f ? c : c with { A = (byte)(c.A * Math.Clamp(Opacity, 0f, 1f)) };
 
     public void Fill(Rectangle r, Color colour, float radius)
     {
         if (r.Width <= 0 || r.Height <= 0 || colour.A == 0) return;
-        if (radius <= 0.5f) Raylib.DrawRectangleRec(r, colour);
-        else Raylib.DrawRectangleRounded(r, Roundness(r, radius), Segments, colour);
+        if (radius <= 0.5f) Raylib.DrawRectangleRec(r, Fade(colour));
+        else Raylib.DrawRectangleRounded(r, Roundness(r, radius), Segments, Fade(colour));
     }
 
     public void Outline(Rectangle r, Color colour, float radius, float thickness)
     {
         if (r.Width <= 0 || r.Height <= 0 || colour.A == 0) return;
-        Raylib.DrawRectangleRoundedLinesEx(r, Roundness(r, radius), Segments, thickness, colour);
+        Raylib.DrawRectangleRoundedLinesEx(r, Roundness(r, radius), Segments, thickness, Fade(colour));
     }
 
     /// <summary>A panel: dark translucent or warm paper, with a 2 px border a shade darker than the fill.</summary>
@@ -67,7 +73,7 @@ public sealed class UiPainter(FontSet fonts)
     {
         var centre = new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
         float radius = Math.Min(r.Width, r.Height) / 2;
-        Raylib.DrawCircleSector(centre, radius, -90, -90 + 360 * Math.Clamp(amount, 0f, 1f), 36, colour);
+        Raylib.DrawCircleSector(centre, radius, -90, -90 + 360 * Math.Clamp(amount, 0f, 1f), 36, Fade(colour));
     }
 
     public void Slider(Rectangle r, float value, Color colour, bool interactable)
@@ -78,9 +84,9 @@ public sealed class UiPainter(FontSet fonts)
         Bar(track, interactable ? colour : Palette.Disabled, value, vertical: false, trackHeight / 2);
         var knob = new Vector2(r.X + r.Width * Math.Clamp(value, 0, 1), r.Y + r.Height / 2);
         float knobRadius = Math.Max(trackHeight, r.Height * 0.45f);
-        Raylib.DrawCircleV(knob + new Vector2(0, 2 * Scale), knobRadius, new Color(0, 0, 0, 60));
-        Raylib.DrawCircleV(knob, knobRadius, Color.White);
-        Raylib.DrawCircleLinesV(knob, knobRadius, Palette.Darker(colour, 0.2f));
+        Raylib.DrawCircleV(knob + new Vector2(0, 2 * Scale), knobRadius, Fade(new Color(0, 0, 0, 60)));
+        Raylib.DrawCircleV(knob, knobRadius, Fade(Color.White));
+        Raylib.DrawCircleLinesV(knob, knobRadius, Fade(Palette.Darker(colour, 0.2f)));
     }
 
     public void Scrollbar(Rectangle r, float value, float handleSize, bool vertical)
@@ -106,7 +112,7 @@ public sealed class UiPainter(FontSet fonts)
         if (focused && (long)(realTime * 2) % 2 == 0)
         {
             float x = empty ? inner.X : end.X;
-            Raylib.DrawRectangleRec(new Rectangle(x + 2 * Scale, r.Y + r.Height * 0.2f, 2 * Scale, r.Height * 0.6f), Palette.Ink);
+            Raylib.DrawRectangleRec(new Rectangle(x + 2 * Scale, r.Y + r.Height * 0.2f, 2 * Scale, r.Height * 0.6f), Fade(Palette.Ink));
         }
     }
 
@@ -132,8 +138,8 @@ public sealed class UiPainter(FontSet fonts)
                 TextAlign.Right => box.X + box.Width - measured.X,
                 _ => box.X + (box.Width - measured.X) / 2,
             };
-            if (shadow && light) Fonts.Draw(line, new Vector2(x, y + Math.Max(1, size * 0.06f)), size, new Color(0, 0, 0, (int)(colour.A * 0.45f)), bold);
-            Fonts.Draw(line, new Vector2(x, y), size, colour, bold);
+            if (shadow && light) Fonts.Draw(line, new Vector2(x, y + Math.Max(1, size * 0.06f)), size, Fade(new Color(0, 0, 0, (int)(colour.A * 0.45f))), bold);
+            Fonts.Draw(line, new Vector2(x, y), size, Fade(colour), bold);
             end = new Vector2(x + measured.X, y);
             y += lineHeight;
         }
