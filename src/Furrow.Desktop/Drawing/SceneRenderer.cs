@@ -41,9 +41,11 @@ public sealed class SceneRenderer : IDisposable
         _far = Math.Max(_near + 1f, camera.Far);
         _world.Clear();
         GatherLooks(runtime);
-        var extras = WorldExtras.Of(runtime);
-        GatherSprites(extras);
-        GatherParticles(extras);
+        if (runtime.System<WorldExtras>() is { } extras)
+        {
+            GatherSprites(extras);
+            GatherParticles(extras);
+        }
         if (!effects.Shadows)
         {
             _shader.UseNoShadows();
