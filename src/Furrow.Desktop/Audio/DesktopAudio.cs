@@ -39,8 +39,10 @@ public sealed class DesktopAudio : IAudioBackend, IDisposable
         if (source.Clip is not { } clip) return;
         var voice = source.Loop ? Voice.Looping(_bank.LoopStream(clip.Sound)) : Voice.OneShot(_bank.Alias(clip.Sound));
         _voices[source] = voice;
-        voice.Follow(source.Volume, source.Pitch, AudioListener.Paused);
+        voice.Follow(source.Volume, source.Pitch, paused: false);
         voice.Start();
+        // Started while the listener is paused: it holds at its first sample, as the engine counts it.
+        voice.Follow(source.Volume, source.Pitch, AudioListener.Paused);
     }
 
     public void Stopped(AudioSource source) => Release(source);
