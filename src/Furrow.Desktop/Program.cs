@@ -31,6 +31,17 @@ if (scene is null || !runtime.Scenes.Contains(scene))
     return 1;
 }
 
+InputScript? script = null;
+if (options.InputScript is { } scriptPath)
+{
+    (script, var scriptError) = InputScript.Load(scriptPath);
+    if (script is null)
+    {
+        Console.Error.WriteLine($"furrow: {scriptError}");
+        return 1;
+    }
+}
+
 // Checked before anything opens: without a screen the window library takes the process down.
 if (DisplayCheck.WhyNoDisplay() is { } reason)
 {
@@ -39,4 +50,4 @@ if (DisplayCheck.WhyNoDisplay() is { } reason)
 }
 
 runtime.StartScene(scene);
-return DesktopHost.Run(runtime, options);
+return DesktopHost.Run(runtime, options, script);

@@ -13,13 +13,13 @@ public sealed class StartupTests : IDisposable
         var (options, error) = CommandLine.Parse(new[]
         {
             "--data-dir", "/tmp/d", "--scene", "boot", "--frames", "5", "--screenshot", "s.png",
-            "--width", "800", "--height", "600", "--fullscreen",
+            "--width", "800", "--height", "600", "--fullscreen", "--input-script", "play.txt",
         });
 
         Assert.Null(error);
         Assert.Equal(new DesktopOptions
         {
-            DataDir = "/tmp/d", Scene = "boot", Frames = 5, Screenshot = "s.png", Width = 800, Height = 600, Fullscreen = true,
+            DataDir = "/tmp/d", Scene = "boot", Frames = 5, Screenshot = "s.png", Width = 800, Height = 600, Fullscreen = true, InputScript = "play.txt",
         }, options);
     }
 
@@ -29,12 +29,28 @@ public sealed class StartupTests : IDisposable
     [InlineData("--speed", "3", "--speed")]
     [InlineData("--scene", null, "--scene")]
     [InlineData("--scene", "nowhere", "nowhere")]
+    [InlineData("--input-script", "missing.txt", "missing.txt")]
     public void RefusesABadCommandLineWithExitCodeOneAndSaysWhy(string option, string? value, string named)
     {
         var args = new List<string> { "--data-dir", _data, option };
         if (value is not null) args.Add(value);
 
         var outcome = DesktopProcess.Run(args.ToArray(), environment: null);
+
+        Assert.Equal(1, outcome.ExitCode);
+        Assert.Contains(named, outcome.Errors);
+    }
+
+    [Theory]
+    [InlineData("10 click 640", "line 1")]
+    [InlineData("# start\n5 hold Jump", "line 2")]
+    [InlineData("soon hold Up", "line 1")]
+    public void RefusesAnInputScriptItCannotReadAndNamesTheLine(string script, string named)
+    {
+        string path = Path.Combine(_data, "play.txt");
+        File.WriteAllText(path, script);
+
+        var outcome = DesktopProcess.Run(["--data-dir", _data, "--input-script", path], environment: null);
 
         Assert.Equal(1, outcome.ExitCode);
         Assert.Contains(named, outcome.Errors);

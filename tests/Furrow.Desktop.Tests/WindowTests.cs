@@ -30,6 +30,25 @@ public sealed class WindowTests : IDisposable
         Assert.True(record.RootElement.GetProperty("floats").GetProperty(Keys.UserTime).GetSingle() > 0f);
     }
 
+    [WindowFact]
+    public void APlayerScriptStartsALevelAndDrivesItsTractorInTheWindow()
+    {
+        string shot = Path.Combine(_folder, "drive.png");
+        string data = Path.Combine(_folder, "data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "prefs.json"), """{"ints": {"story": 1, "LevelNumber": 2, "score": 500}}""");
+        string script = Path.Combine(_folder, "drive.txt");
+        // The instruction panel's Start button sits at the centre of the 1280x720 layout, low in its panel.
+        File.WriteAllText(script, "10 click 640 488\n20 hold Up\n140 hold Left\n");
+
+        var outcome = DesktopProcess.RunWithWindow(
+            ["--scene", "test", "--frames", "200", "--screenshot", shot, "--data-dir", data, "--input-script", script]);
+
+        Assert.True(outcome.ExitCode == 0, $"exit {outcome.ExitCode}: {outcome.Errors}");
+        Assert.Contains("vehicle start", File.ReadAllText(Path.Combine(data, "furrow.log")));
+        Assert.True(PngPicture.Read(shot).DistinctColoursSampled(step: 12) > 20, "the screenshot is nearly one flat colour");
+    }
+
     /// <summary>Where the sound library is, a sound card that plays into nothing, so the sound code runs here too.</summary>
     private Dictionary<string, string?> SilentSoundCard()
     {

@@ -6,7 +6,7 @@ namespace Furrow.Desktop.Hosting;
 public static class CommandLine
 {
     public const string Usage =
-        "usage: Furrow.Desktop [--data-dir DIR] [--scene NAME] [--frames N] [--screenshot FILE] [--width W] [--height H] [--fullscreen]";
+        "usage: Furrow.Desktop [--data-dir DIR] [--scene NAME] [--frames N] [--screenshot FILE] [--width W] [--height H] [--fullscreen] [--input-script FILE]";
 
     public static (DesktopOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
     {
@@ -30,7 +30,7 @@ public static class CommandLine
     }
 
     private static bool TakesValue(string name) =>
-        name is "--data-dir" or "--scene" or "--frames" or "--screenshot" or "--width" or "--height";
+        name is "--data-dir" or "--scene" or "--frames" or "--screenshot" or "--width" or "--height" or "--input-script";
 
     private static (DesktopOptions? Options, string? Error) Apply(DesktopOptions options, string name, string value)
     {
@@ -39,6 +39,7 @@ public static class CommandLine
             case "--data-dir": return NonEmpty(name, value) ?? (options with { DataDir = value }, null);
             case "--scene": return NonEmpty(name, value) ?? (options with { Scene = value }, null);
             case "--screenshot": return NonEmpty(name, value) ?? (options with { Screenshot = value }, null);
+            case "--input-script": return NonEmpty(name, value) ?? (options with { InputScript = value }, null);
             case "--frames":
                 return ParseCount(name, value, 1, int.MaxValue, out int frames) ?? (options with { Frames = frames }, null);
             case "--width":

@@ -22,9 +22,11 @@ public sealed class DesktopHost : IDisposable
     private readonly WorldTextPainter _worldTexts;
     private readonly DeviceInput _input = new();
     private readonly DesktopAudio? _audio;
+    private readonly InputScript? _script;
 
-    private DesktopHost(Runtime runtime, DesktopOptions options)
+    private DesktopHost(Runtime runtime, DesktopOptions options, InputScript? script)
     {
+        _script = script;
         _runtime = runtime;
         _options = options;
         _fonts = FontSet.Load();
@@ -34,7 +36,7 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>Opens the window and runs until the game quits, the window closes or the frame count is reached.</summary>
-    public static int Run(Runtime runtime, DesktopOptions options)
+    public static int Run(Runtime runtime, DesktopOptions options, InputScript? script = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
@@ -50,7 +52,7 @@ public sealed class DesktopHost : IDisposable
         if (options.Fullscreen) GoFullscreen();
         try
         {
-            using var host = new DesktopHost(runtime, options);
+            using var host = new DesktopHost(runtime, options, script);
             return host.Loop();
         }
         catch (Exception e)
@@ -91,8 +93,8 @@ public sealed class DesktopHost : IDisposable
             bool closing = Raylib.WindowShouldClose();
             if (!closing)
             {
-                RunEngineFrame();
                 frames++;
+                RunEngineFrame(frames);
             }
             bool last = closing || _runtime.HasQuit || frames >= (_options.Frames ?? int.MaxValue);
             bool shotFailed = !DrawFrame(last ? _options.Screenshot : null);
@@ -104,11 +106,12 @@ public sealed class DesktopHost : IDisposable
         }
     }
 
-    private void RunEngineFrame()
+    private void RunEngineFrame(int frame)
     {
         float realDelta = Raylib.GetFrameTime();
         _runtime.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        _input.Feed(_runtime, realDelta);
+        _script?.Advance(frame, _runtime);
+        _input.Feed(_runtime, realDelta, _script?.Held);
         _runtime.Frame(realDelta);
         _audio?.Update();
     }

@@ -32,10 +32,11 @@ public sealed class DeviceInput
     private static readonly (Key Game, KeyboardKey[] Devices)[] KeyGroups =
         Keys.GroupBy(k => k.Game).Select(g => (g.Key, g.Select(k => k.Device).ToArray())).ToArray();
 
-    public void Feed(Runtime runtime, float realDelta)
+    /// <param name="alsoHeld">Keys held by an input script, as if pressed on the keyboard.</param>
+    public void Feed(Runtime runtime, float realDelta, IReadOnlySet<Key>? alsoHeld = null)
     {
         var input = runtime.Input;
-        FeedKeys(input);
+        FeedKeys(input, alsoHeld);
         FeedPointer(input);
         FeedText(input);
         FeedWheel(runtime.Ui);
@@ -44,7 +45,7 @@ public sealed class DeviceInput
         input.Tilt = Math.Clamp(input.Tilt + Math.Clamp(target - input.Tilt, -step, step), -1f, 1f);
     }
 
-    private void FeedKeys(InputState input)
+    private void FeedKeys(InputState input, IReadOnlySet<Key>? alsoHeld)
     {
         // The window's queue of presses also holds taps shorter than a frame, which the held state misses.
         _tapped.Clear();
@@ -52,7 +53,7 @@ public sealed class DeviceInput
             _tapped.Add(key);
         foreach (var (game, devices) in KeyGroups)
         {
-            bool held = false, tapped = false;
+            bool held = alsoHeld?.Contains(game) ?? false, tapped = false;
             foreach (var device in devices)
             {
                 held |= Raylib.IsKeyDown(device);

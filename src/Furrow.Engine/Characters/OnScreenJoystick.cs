@@ -47,7 +47,7 @@ public sealed class OnScreenJoystick : Component
     {
         if (_pointerHeld) return;
         var input = Owner.Runtime.Input;
-        var keys = _area!.IsShown ? new Vector2(input.Horizontal, input.Vertical) : Vector2.Zero;
+        var keys = _area!.IsShown ? input.WalkKeys : Vector2.Zero;
         if (keys != Vector2.Zero)
         {
             if (_keysHeld) Dragging?.Invoke(this); else Pressed?.Invoke(this);

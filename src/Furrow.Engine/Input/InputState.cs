@@ -30,6 +30,12 @@ public sealed class InputState
     public float Horizontal => (IsHeld(Key.Right) || IsHeld(Key.D) ? 1f : 0f) - (IsHeld(Key.Left) || IsHeld(Key.A) ? 1f : 0f);
     public float Vertical => (IsHeld(Key.Up) || IsHeld(Key.W) ? 1f : 0f) - (IsHeld(Key.Down) || IsHeld(Key.S) ? 1f : 0f);
 
+    /// <summary>WASD alone: the farmer's walking keys, apart from the arrows that drive.</summary>
+    public Vector2 WalkKeys => new((IsHeld(Key.D) ? 1f : 0f) - (IsHeld(Key.A) ? 1f : 0f), (IsHeld(Key.W) ? 1f : 0f) - (IsHeld(Key.S) ? 1f : 0f));
+
+    /// <summary>Left/right arrows alone: the steering keys, apart from the walking ones.</summary>
+    public float SteerKeys => (IsHeld(Key.Right) ? 1f : 0f) - (IsHeld(Key.Left) ? 1f : 0f);
+
     // Host side: set the device state for the coming frame.
     public void KeyDown(Key key)
     {

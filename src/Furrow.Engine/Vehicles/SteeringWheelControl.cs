@@ -37,7 +37,7 @@ public sealed class SteeringWheelControl : Component
 
     protected override void OnFrame()
     {
-        float keys = _area!.IsShown ? Owner.Runtime.Input.Horizontal : 0f;
+        float keys = _area!.IsShown ? Owner.Runtime.Input.SteerKeys : 0f;
         if (keys != 0f && !_held)
             Angle = Math.Clamp(Angle + keys * KeyTurnSpeed * Time.UnscaledDelta, -MaxAngle, MaxAngle);
         else if (!_held)

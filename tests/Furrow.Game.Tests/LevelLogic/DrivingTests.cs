@@ -25,6 +25,22 @@ public class DrivingTests
     }
 
     [Theory]
+    [InlineData(Key.Up, true)]
+    [InlineData(Key.W, false)]
+    public void The_arrows_drive_and_the_walking_keys_do_not(Key key, bool tractorMoves)
+    {
+        var host = Start(1, 2);
+        host.Click("CloseInstruction");
+        host.StepSeconds(2);
+        var tractor = Man.tractortrally.Transform.Position;
+
+        host.HoldKey(key);
+        host.StepSeconds(2);
+
+        Assert.Equal(tractorMoves, (Man.tractortrally.Transform.Position - tractor).Length() > 1f);
+    }
+
+    [Theory]
     [InlineData(2, 8)]
     [InlineData(3, 5)]
     [InlineData(1, 5)]

@@ -55,7 +55,7 @@ public static class LevelCanvases
         var hint = new SceneObject("mobile", hud);
         hint.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0, -150), new Vector2(520, 44));
         man.mobile = hint.AddComponent<Image>(i => { i.Color = DarkPanel; i.RaycastTarget = false; i.Enabled = false; });
-        Text(hint, "Hint", "Arrows or WASD drive  -  Space brakes", Centre, Vector2.Zero, new Vector2(500, 40), BodySize, Rgba.White);
+        Text(hint, "Hint", "Arrows drive  -  Space brakes  -  WASD walk", Centre, Vector2.Zero, new Vector2(500, 40), BodySize, Rgba.White);
         return hud;
     }
 
@@ -74,8 +74,7 @@ public static class LevelCanvases
     private static Canvas Joystick()
     {
         var screen = Screen("stick", ControlsOrder, shown: true);
-        HoldArea(screen, "Joystick", "Walk", BottomLeft, new Vector2(60, -60), new Vector2(200, 200), null).AddComponent<OnScreenJoystick>();
-        Text(screen, "WalkKeys", "WASD walk", BottomLeft, new Vector2(60, -270), new Vector2(200, 30), BodySize, Rgba.White);
+        HoldArea(screen, "Joystick", "Walk (WASD)", BottomLeft, new Vector2(60, -200), new Vector2(200, 200), null).AddComponent<OnScreenJoystick>();
         return screen.GetComponent<Canvas>()!;
     }
 

@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Numerics;
+using Furrow.Engine;
+using Furrow.Engine.Input;
+
+namespace Furrow.Desktop.Hosting;
+
+/// <summary>
+/// Input played by frame number for unattended runs, one step a line: "FRAME click X Y" (a point of the
+/// 1280x720 layout), "FRAME hold KEY", "FRAME release KEY"; "#" starts a comment.
+/// </summary>
+public sealed class InputScript
+{
+    private readonly List<Step> _steps;
+    private readonly HashSet<Key> _held = new();
+    private int _next;
+
+    private InputScript(List<Step> steps) => _steps = steps;
+
+    private sealed record Step(int Frame, string Action, Key Key, Vector2 Point);
+
+    /// <summary>Keys the script holds down at the moment.</summary>
+    public IReadOnlySet<Key> Held => _held;
+
+    public static (InputScript? Script, string? Error) Load(string path)
+    {
+        string[] lines;
+        try { lines = File.ReadAllLines(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return (null, $"cannot read the input script '{path}': {e.Message}");
+        }
+        var steps = new List<Step>();
+        for (int i = 0; i < lines.Length; i++)
+        {
+            var text = lines[i].Split('#')[0].Trim();
+            if (text.Length == 0) continue;
+            var step = ParseStep(text.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+            if (step is null) return (null, $"input script line {i + 1} is not 'FRAME click X Y', 'FRAME hold KEY' or 'FRAME release KEY': '{text}'");
+            steps.Add(step);
+        }
+        return (new InputScript(steps.OrderBy(s => s.Frame).ToList()), null);
+    }
+
+    /// <summary>Applies the steps due by this frame: holds and releases now, clicks through the UI routing.</summary>
+    public void Advance(int frame, Runtime runtime)
+    {
+        for (; _next < _steps.Count && _steps[_next].Frame <= frame; _next++)
+        {
+            var step = _steps[_next];
+            switch (step.Action)
+            {
+                case "hold": _held.Add(step.Key); break;
+                case "release": _held.Remove(step.Key); break;
+                default: runtime.Ui.ClickAt(step.Point * runtime.Screen.UiScale); break;
+            }
+        }
+    }
+
+    private static Step? ParseStep(string[] words)
+    {
+        if (words.Length < 2 || !int.TryParse(words[0], NumberStyles.None, CultureInfo.InvariantCulture, out int frame)) return null;
+        switch (words[1])
+        {
+            case "click" when words.Length == 4 && TryNumber(words[2], out float x) && TryNumber(words[3], out float y):
+                return new Step(frame, "click", default, new Vector2(x, y));
+            case "hold" or "release" when words.Length == 3 && Enum.TryParse<Key>(words[2], ignoreCase: true, out var key):
+                return new Step(frame, words[1], key, Vector2.Zero);
+            default:
+                return null;
+        }
+    }
+
+    private static bool TryNumber(string text, out float value) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
+}
