@@ -1,5 +1,6 @@
 using Furrow.Content.Scenes;
 using Furrow.Engine.Hosting;
+using Furrow.Engine.Input;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
@@ -119,6 +120,23 @@ public class LevelSceneContractTests
     public void Every_level_sets_up_and_runs_a_second_without_an_error(int story, int level)
     {
         var host = StartLevel(story, level);
+        host.StepSeconds(1);
+        Assert.Same(manage.man, host.Component<manage>());
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryLevelOfEveryStory))]
+    public void Every_level_starts_and_takes_some_driving_and_walking_without_an_error(int story, int level)
+    {
+        var host = StartLevel(story, level);
+        host.StepSeconds(0.5);
+        if (host.CanClick("CloseInstruction")) host.Click("CloseInstruction");
+        foreach (var key in new[] { Key.Up, Key.Left, Key.W, Key.D })
+        {
+            host.HoldKey(key);
+            host.StepSeconds(2);
+            host.ReleaseKey(key);
+        }
         host.StepSeconds(1);
         Assert.Same(manage.man, host.Component<manage>());
     }
