@@ -145,6 +145,7 @@ public sealed class Runtime
             _building = null;
         }
         Lifecycle.CreateScene(scene);
+        Log.Write($"Scene {name} loaded");
     }
 
     /// <summary>Runs game code; in tests an exception fails the test, in the game it is logged and play goes on.</summary>

@@ -31,6 +31,20 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void BootsIntoTheMenusTitleScreen()
+    {
+        string shot = Path.Combine(_folder, "title.png");
+        string data = Path.Combine(_folder, "data");
+
+        var outcome = DesktopProcess.RunWithWindow(["--frames", "240", "--screenshot", shot, "--data-dir", data]);
+
+        Assert.True(outcome.ExitCode == 0, $"exit {outcome.ExitCode}: {outcome.Errors}");
+        var log = File.ReadAllText(Path.Combine(data, "furrow.log"));
+        Assert.True(log.IndexOf("Scene boot loaded", StringComparison.Ordinal) < log.IndexOf("Scene playscreen loaded", StringComparison.Ordinal));
+        Assert.True(PngPicture.Read(shot).DistinctColoursSampled(step: 12) > 20, "the screenshot is nearly one flat colour");
+    }
+
+    [WindowFact]
     public void APlayerScriptStartsALevelAndDrivesItsTractorInTheWindow()
     {
         string shot = Path.Combine(_folder, "drive.png");
