@@ -117,4 +117,35 @@ public class UiRoutingTests
         host.Step();
         Assert.Equal("abcde", f.Text);
     }
+
+    [Fact]
+    public void A_key_held_area_lets_go_when_its_canvas_is_hidden_and_holds_again_when_shown()
+    {
+        PointerArea pedal = null!;
+        var host = TestScenes.Host(() =>
+        {
+            var obj = new SceneObject("pedal", Canvas("hud", 0));
+            obj.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100, 100));
+            pedal = obj.AddComponent<PointerArea>(p => p.HoldKey = Input.Key.Up);
+        });
+        var events = new List<string>();
+        pedal.Down += _ => events.Add("down");
+        pedal.Up += _ => events.Add("up");
+        var canvas = pedal.Owner.Parent!.GetComponent<Canvas>()!;
+        host.HoldKey(Input.Key.Up);
+        host.Step();
+        Assert.True(pedal.IsHeld);
+        canvas.Enabled = false;
+        host.Step();
+        Assert.False(pedal.IsHeld);
+        canvas.Enabled = true;
+        host.Step();
+        Assert.True(pedal.IsHeld);
+        Assert.Equal(new[] { "down", "up", "down" }, events);
+        pedal.Owner.SetActive(false);
+        Assert.False(pedal.IsHeld);
+        host.ReleaseKey(Input.Key.Up);
+        host.Step(2);
+        Assert.Equal(3, events.Count);
+    }
 }

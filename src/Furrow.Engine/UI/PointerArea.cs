@@ -53,13 +53,22 @@ public sealed class PointerArea : Widget, IPointerHandler
         if (HoldKey is not { } key) return;
         bool held = input.IsHeld(key) && IsShown && Interactable;
         if (held == _keyHeld) return;
-        _keyHeld = held;
+        SetKeyHeld(held);
         var centre = ScreenArea.Centre;
         if (held) Down?.Invoke(centre); else Up?.Invoke(centre);
     }
 
     protected override void OnDisable()
     {
-        _pointerHeld = _keyHeld = false;
+        _pointerHeld = false;
+        SetKeyHeld(false);
+    }
+
+    /// <summary>The router keeps the key-held areas, so it can let go of one that is hidden without walking every canvas.</summary>
+    private void SetKeyHeld(bool held)
+    {
+        if (held == _keyHeld) return;
+        _keyHeld = held;
+        Owner.Runtime.Ui.KeyHoldChanged(this, held);
     }
 }

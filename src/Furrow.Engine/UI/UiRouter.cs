@@ -13,6 +13,7 @@ public sealed class UiRouter
     private readonly Runtime _runtime;
     private readonly List<Canvas> _canvases = new();
     private readonly List<Widget> _drawList = new();
+    private readonly List<PointerArea> _keyHeld = new();
     private long _drawListFrame = -1;
     private IPointerHandler? _pressed;
     private TextField? _focused;
@@ -100,11 +101,18 @@ public sealed class UiRouter
         Invalidate();
     }
 
+    internal void KeyHoldChanged(PointerArea area, bool held)
+    {
+        if (held) _keyHeld.Add(area);
+        else _keyHeld.Remove(area);
+    }
+
+    /// <summary>A key-held area that is no longer shown lets go (its canvas was hidden under the key).</summary>
     private void ReleaseHiddenAreas(InputState input)
     {
-        foreach (var canvas in _canvases.ToArray())
-            foreach (var area in canvas.Owner.GetComponentsInChildren<PointerArea>(includeInactive: true))
-                if (!area.IsShown) area.FollowKey(input);
+        if (_keyHeld.Count == 0) return;
+        foreach (var area in _keyHeld.ToArray())
+            if (!area.IsShown) area.FollowKey(input);
     }
 
     private void UpdateHover(Vector2 point)
