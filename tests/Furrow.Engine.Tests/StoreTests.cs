@@ -69,4 +69,24 @@ public class StoreTests : IDisposable
         Assert.Equal(content, File.ReadAllText(PrefsPath + ".bad"));
         Assert.Single(lines);
     }
+
+    [Fact]
+    public void A_write_cut_short_leaves_the_last_whole_record_and_the_next_write_replaces_it()
+    {
+        Directory.CreateDirectory(_dir);
+        var record = new PersistedRecord(PrefsPath, _ => { });
+        record.SetInt("score", 500);
+        record.Flush();
+        // A process killed mid-write leaves only a partial temp file beside the record.
+        File.WriteAllText(PrefsPath + ".tmp", """{"ints": {"score": 9""");
+        var lines = new List<string>();
+        var reopened = new PersistedRecord(PrefsPath, lines.Add);
+        Assert.Equal(500, reopened.GetInt("score"));
+        Assert.Empty(lines);
+        Assert.False(File.Exists(PrefsPath + ".bad"));
+        reopened.SetInt("score", 700);
+        reopened.Flush();
+        Assert.Equal(700, new PersistedRecord(PrefsPath, _ => { }).GetInt("score"));
+        Assert.False(File.Exists(PrefsPath + ".tmp"));
+    }
 }
