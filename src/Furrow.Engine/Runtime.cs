@@ -105,6 +105,8 @@ public sealed class Runtime
         Loader.ApplyPending();
         Input.EndFrame();
         Record.Flush();
+        // What the frame showed or hid is drawn as it now stands, not as the frame found it.
+        Ui.Invalidate();
         if (_quitRequested) Quit();
     }
 

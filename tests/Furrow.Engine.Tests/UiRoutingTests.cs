@@ -148,4 +148,27 @@ public class UiRoutingTests
         host.Step(2);
         Assert.Equal(3, events.Count);
     }
+
+    private sealed class HideOnFrame : Component
+    {
+        public Canvas? Target;
+        protected override void OnFrame() => Target!.Enabled = false;
+    }
+
+    [Fact]
+    public void The_draw_list_after_a_frame_leaves_out_a_canvas_the_frame_hid()
+    {
+        var clicks = new List<string>();
+        var host = TestScenes.Host(() =>
+        {
+            var canvas = Canvas("menu", 0);
+            Button(canvas, "go", clicks);
+            new SceneObject("hider", active: false).AddComponent<HideOnFrame>(h => h.Target = canvas.GetComponent<Canvas>());
+        });
+        host.Step();
+        Assert.Contains(host.Runtime.Ui.DrawList(), w => w.Name == "go");
+        host.Object("hider").SetActive(true);
+        host.Step();
+        Assert.DoesNotContain(host.Runtime.Ui.DrawList(), w => w.Name == "go");
+    }
 }

@@ -13,6 +13,7 @@ public sealed class UiRouter
     private readonly Runtime _runtime;
     private readonly List<Canvas> _canvases = new();
     private readonly List<Widget> _drawList = new();
+    private readonly List<Canvas> _shown = new();
     private readonly List<PointerArea> _keyHeld = new();
     private long _drawListFrame = -1;
     private IPointerHandler? _pressed;
@@ -24,8 +25,15 @@ public sealed class UiRouter
     internal void Unregister(Canvas canvas) => _canvases.Remove(canvas);
 
     /// <summary>Shown canvases, lowest sort order first (drawn first).</summary>
-    public IEnumerable<Canvas> ShownCanvases =>
-        _canvases.Where(c => c.IsShown && !c.IsDestroyed).OrderBy(c => c.SortOrder).ThenBy(c => c.Order);
+    public IEnumerable<Canvas> ShownCanvases
+    {
+        get
+        {
+            var shown = new List<Canvas>();
+            FillShownCanvases(shown);
+            return shown;
+        }
+    }
 
     /// <summary>Every shown widget in drawing order: canvases by sort order, then depth first.</summary>
     public IReadOnlyList<Widget> DrawList()
@@ -33,20 +41,32 @@ public sealed class UiRouter
         if (_drawListFrame == _runtime.Clock.FrameCount) return _drawList;
         _drawListFrame = _runtime.Clock.FrameCount;
         _drawList.Clear();
-        foreach (var canvas in ShownCanvases) Collect(canvas.Owner, canvas, _drawList);
+        FillShownCanvases(_shown);
+        foreach (var canvas in _shown) Collect(canvas.Owner, canvas, _drawList);
         return _drawList;
+    }
+
+    private void FillShownCanvases(List<Canvas> into)
+    {
+        into.Clear();
+        foreach (var canvas in _canvases)
+            if (canvas.IsShown && !canvas.IsDestroyed) into.Add(canvas);
+        into.Sort(static (a, b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.Order.CompareTo(b.Order));
     }
 
     internal void Invalidate() => _drawListFrame = -1;
 
+    // Index loops: this walk runs every frame over every shown object, and enumerating the read-only lists would box.
     private static void Collect(SceneObject obj, Canvas root, List<Widget> into)
     {
         if (!obj.ActiveInHierarchy) return;
         var nested = obj.GetComponent<Canvas>();
         if (nested is not null && nested != root && !nested.IsShown) return;
-        foreach (var c in obj.Components)
-            if (c is Widget w && w.IsActiveAndEnabled) into.Add(w);
-        foreach (var child in obj.Transform.Children) Collect(child.Owner, root, into);
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Widget w && w.IsActiveAndEnabled) into.Add(w);
+        var children = obj.Transform.Children;
+        for (int i = 0; i < children.Count; i++) Collect(children[i].Owner, root, into);
     }
 
     /// <summary>The topmost widget that takes the pointer at a screen point.</summary>
