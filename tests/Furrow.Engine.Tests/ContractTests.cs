@@ -91,8 +91,9 @@ public class ContractTests
         inactive.Owner.SetActive(false);
         host.Step(3);
         Assert.DoesNotContain(Recorder.Calls, c => c.EndsWith(".first"));
-        disabled.Enabled = true;
+        // Switched on in the other order, they still start in the order they were created.
         inactive.Owner.SetActive(true);
+        disabled.Enabled = true;
         Recorder.Calls.Clear();
         host.Step(2);
         Assert.Equal(new[] { "d.first", "i.first", "d.frame", "i.frame", "d.frame", "i.frame" }, Recorder.Calls);

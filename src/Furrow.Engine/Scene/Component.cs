@@ -20,6 +20,7 @@ public abstract class Component : IDestroyable
     internal bool Created;
     internal bool Started;
     internal bool EnabledCalled;
+    internal bool StartQueued;
     internal long Order;
 
     /// <summary>Enabled flag of the component itself; the object must also be active in the hierarchy.</summary>
@@ -99,7 +100,7 @@ public abstract class Component : IDestroyable
         var copy = (Component)MemberwiseClone();
         copy.Owner = null!;
         copy.IsDestroyed = false;
-        copy.Created = copy.Started = copy.EnabledCalled = false;
+        copy.Created = copy.Started = copy.EnabledCalled = copy.StartQueued = false;
         copy.AfterCopy();
         return copy;
     }

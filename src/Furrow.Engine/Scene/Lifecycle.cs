@@ -11,6 +11,7 @@ internal sealed class Lifecycle
     private readonly List<Component> _late = new();
     private readonly List<Component> _fixed = new();
     private List<Component> _startPending = new();
+    private List<Component> _startRunning = new();
     private readonly List<SceneObject> _destroyObjects = new();
     private readonly List<Component> _destroyComponents = new();
     private static readonly Dictionary<Type, Hooks> HookCache = new();
@@ -64,18 +65,38 @@ internal sealed class Lifecycle
             if (obj.ActiveInHierarchy && !obj.IsDestroyed) ObjectActivated(obj);
     }
 
+    /// <summary>
+    /// First-frame calls of the components waiting for one. A waiting component that is off leaves the queue
+    /// and comes back when it is enabled, so components switched off for good cost nothing per frame.
+    /// </summary>
     public void RunFirstFrames()
     {
         if (_startPending.Count == 0) return;
-        var pending = _startPending;
-        _startPending = new List<Component>();
-        foreach (var c in pending)
+        (_startRunning, _startPending) = (_startPending, _startRunning);
+        foreach (var c in _startRunning)
         {
-            if (c.IsDestroyed) continue;
-            if (!c.IsActiveAndEnabled || c.Owner.DestroyPending) { _startPending.Add(c); continue; }
+            if (c.IsDestroyed || !c.IsActiveAndEnabled) { c.StartQueued = false; continue; }
+            if (c.Owner.DestroyPending) { QueueInOrder(c); continue; }
+            c.StartQueued = false;
             c.Started = true;
             _runtime.Guard(c.CallFirstFrame, c);
         }
+        _startRunning.Clear();
+    }
+
+    private void QueueFirstFrame(Component c)
+    {
+        if (c.Started || c.StartQueued) return;
+        c.StartQueued = true;
+        QueueInOrder(c);
+    }
+
+    /// <summary>First-frame calls run in creation order, whenever each component joined the queue.</summary>
+    private void QueueInOrder(Component c)
+    {
+        int at = _startPending.Count;
+        while (at > 0 && _startPending[at - 1].Order > c.Order) at--;
+        _startPending.Insert(at, c);
     }
 
     public void RunFrame() => RunList(_frame, static c => c.CallFrame());
@@ -154,13 +175,14 @@ internal sealed class Lifecycle
         if (hooks.HasFlag(Hooks.Frame)) _frame.Add(c);
         if (hooks.HasFlag(Hooks.Late)) _late.Add(c);
         if (hooks.HasFlag(Hooks.Fixed)) _fixed.Add(c);
-        _startPending.Add(c);
+        QueueFirstFrame(c);
         _runtime.Guard(c.CallCreate, c);
     }
 
     private void Enable(Component c)
     {
         c.EnabledCalled = true;
+        QueueFirstFrame(c);
         _runtime.Guard(c.CallEnable, c);
     }
 

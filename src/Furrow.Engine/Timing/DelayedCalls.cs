@@ -22,6 +22,7 @@ internal sealed class DelayedCalls
 
     private readonly Runtime _runtime;
     private readonly List<Entry> _entries = new();
+    private readonly List<Entry> _due = new();
     private static readonly Dictionary<(Type, string), MethodInfo?> MethodCache = new();
     private long _sequence;
 
@@ -66,8 +67,12 @@ internal sealed class DelayedCalls
     public void Dispatch()
     {
         double now = _runtime.Clock.Time;
-        var due = _entries.Where(e => e.Due <= now).OrderBy(e => e.Due).ThenBy(e => e.Sequence).ToList();
-        foreach (var e in due)
+        _due.Clear();
+        foreach (var e in _entries)
+            if (e.Due <= now) _due.Add(e);
+        if (_due.Count == 0) return;
+        _due.Sort(static (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Sequence.CompareTo(b.Sequence));
+        foreach (var e in _due)
         {
             if (e.Cancelled || e.Target.IsDestroyed) continue;
             if (e.Repeat < 0) e.Cancelled = true;
@@ -79,6 +84,7 @@ internal sealed class DelayedCalls
             var entry = e;
             _runtime.Guard(c => entry.Info.Invoke(c, null), e.Target);
         }
+        _due.Clear();
         _entries.RemoveAll(static e => e.Cancelled || e.Target.IsDestroyed);
     }
 
