@@ -39,4 +39,34 @@ public class MenuSceneContractTests
         Assert.NotNull(loader.progressBar);
         Assert.Same(host.Component<PlayScreen>().LoadingCanvas, host.Object("LoadingScreen").GetComponent<Canvas>());
     }
+
+    [Fact]
+    public void Every_coin_pill_is_drawn_above_its_screens_backdrop()
+    {
+        var host = MenuHost.StartMenu();
+        foreach (var balance in host.Component<Bus_Selection>().ak)
+        {
+            var pill = balance!.Owner.Transform.Parent!;
+            var screen = pill.Parent!;
+            var backdrop = screen.Children.FirstOrDefault(child => child.Name == "Backdrop");
+            if (backdrop is not null) Assert.True(backdrop.SiblingIndex < pill.SiblingIndex, $"{screen.Name}'s backdrop covers its coins");
+        }
+    }
+
+    [Fact]
+    public void The_title_pictures_leave_every_title_button_clear()
+    {
+        var host = MenuHost.StartMenu();
+        var screen = host.Object("TitleScreen");
+        var pictures = screen.Transform.Children.Select(child => child.Owner)
+            .Where(obj => obj.GetComponent<Image>() is { RaycastTarget: false } && obj.Rect.Resolve().Width < Canvas.ReferenceWidth);
+        var buttons = screen.GetComponentsInChildren<Button>().Select(b => b.Owner).ToList();
+        Assert.NotEmpty(buttons);
+        foreach (var picture in pictures)
+        foreach (var button in buttons)
+            Assert.False(Overlap(picture.Rect.Resolve(), button.Rect.Resolve()), $"{picture.Name} lies over {button.Name}");
+    }
+
+    private static bool Overlap(Area a, Area b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 }

@@ -21,7 +21,8 @@ public static class MenuStoryContent
 
     public static void Build(SceneObject storyScreen, SceneObject levelScreen, SceneObject titleScreen, Bus_Selection bus)
     {
-        Widgets.Backdrop(storyScreen, Rgba.Hex("#1E2A1E99"));
+        // Under the screen's coin pill, so the balance stays bright.
+        Widgets.Backdrop(storyScreen, Rgba.Hex("#1E2A1E99")).Owner.Transform.SetSiblingIndex(0);
         Widgets.Text(storyScreen, "Heading", "Choose your story", new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(700, 60),
             Widgets.TitleSize, Rgba.White, bold: true);
         var choices = new Action[] { bus.story1, bus.story2, bus.story3 };

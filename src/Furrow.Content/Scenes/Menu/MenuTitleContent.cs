@@ -58,7 +58,7 @@ public static class MenuTitleContent
         var sun = new SceneObject("Sun", screen);
         sun.Rect.Place(new Vector2(0.85f, 0.3f), Vector2.Zero, new Vector2(130, 130));
         sun.AddComponent<Image>(i => { i.Shape = ImageShape.Circle; i.Color = Rgba.Hex("#F2C94C"); i.RaycastTarget = false; });
-        FlatTractor(screen, new Vector2(250, 455));
+        FlatTractor(screen, new Vector2(250, 395));
     }
 
     /// <summary>A side view of the red tractor in flat shapes, parked on the poster's field.</summary>
