@@ -109,6 +109,24 @@ public class SceneLoadTests
     }
 }
 
+public class HandOverTests
+{
+    [Fact]
+    public void Work_that_posts_more_work_runs_once_a_frame_instead_of_spinning()
+    {
+        var host = TestScenes.Host(() => { });
+        int runs = 0;
+        void Poll()
+        {
+            runs++;
+            host.Runtime.HandOver.Post(Poll);
+        }
+        host.Runtime.HandOver.Post(Poll);
+        host.Step(3);
+        Assert.Equal(3, runs);
+    }
+}
+
 internal static class App
 {
     // A worker thread has no current runtime of its own to reach, so it posts to the one it was given.

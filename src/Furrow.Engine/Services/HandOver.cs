@@ -11,8 +11,9 @@ public sealed class HandOver
 
     public int Pending => _queue.Count;
 
+    /// <summary>Runs what was waiting when the frame began; work posted meanwhile waits for the next frame, so a re-post cannot spin.</summary>
     internal void Drain(Action<Action> run)
     {
-        while (_queue.TryDequeue(out var work)) run(work);
+        for (int waiting = _queue.Count; waiting > 0 && _queue.TryDequeue(out var work); waiting--) run(work);
     }
 }
