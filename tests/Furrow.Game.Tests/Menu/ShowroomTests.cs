@@ -59,8 +59,8 @@ public class ShowroomTests
         Assert.All(CoinTexts(host), text => Assert.Equal(left.ToString(), text));
         Assert.Equal(bought, host.CanClick("SelectTractor"));
         Assert.Equal(!bought, host.Object($"BuyTractor{model}").ActiveSelf);
-        // Only the dearer tractor explains a shortfall.
-        Assert.Equal(model == 2 && !bought, host.Object("CoinShortfall").GetComponent<Canvas>()!.Enabled);
+        // Both buy buttons explain a shortfall (the first one through the screen, its handler stays silent).
+        Assert.Equal(!bought, host.Object("CoinShortfall").GetComponent<Canvas>()!.Enabled);
     }
 
     [Fact]

@@ -52,13 +52,22 @@ public static class ShowroomContent
         bus.selectbtn = Widgets.Button(screen, "SelectTractor", "Drive this one", Widgets.Go, new Vector2(0.64f, 1f), new Vector2(0, -28), new Vector2(300, 70),
             bus.tractorselection).Owner;
         bus.buy1 = Widgets.Button(screen, "BuyTractor1", $"Buy for {Models[1].Price:N0}", Widgets.Buy, new Vector2(0.64f, 1f), new Vector2(0, -28), new Vector2(300, 70),
-            bus.buytractor1).Owner;
+            bus.buytractor1, () => ExplainShortfall(bus, 1)).Owner;
         bus.buy2 = Widgets.Button(screen, "BuyTractor2", $"Buy for {Models[2].Price:N0}", Widgets.Buy, new Vector2(0.64f, 1f), new Vector2(0, -28), new Vector2(300, 70),
             bus.buytractor2).Owner;
         bus.buy1.SetActive(false);
         bus.buy2.SetActive(false);
         Widgets.Button(screen, "ShowroomBack", "Back", Widgets.Quit, new Vector2(0f, 0f), new Vector2(24, 24), new Vector2(160, 56), bus.back2MAIN);
         bus.tract = models.Concat(infos).ToArray<SceneObject?>();
+    }
+
+    /// <summary>
+    /// The first tractor's buy handler says nothing when the coins are short; the screen shows the same
+    /// "not enough coins" panel as the second tractor's, so the press is not lost on the player.
+    /// </summary>
+    private static void ExplainShortfall(Bus_Selection bus, int model)
+    {
+        if (!Bus_Selection.IsUsable(model)) MenuSwitch.Show(bus.coinpurchase, true);
     }
 
     /// <summary>A model's card: name, blurb, price or "owned", and the mark of the chosen tractor.</summary>
