@@ -1,3 +1,4 @@
+using Furrow.Engine.UI;
 using Furrow.Game.FrontEnd;
 using Furrow.Game.Shared;
 
@@ -58,6 +59,7 @@ public class AttachmentShopTests
         Assert.Equal(9999, shop.Get(Keys.Score));
         Assert.Equal(0, shop.Get(StoryKeys.Attachment2));
         Assert.True(shop.IsShown("CoinsPanel"));
+        Assert.Equal("Not enough coins", shop.Host.Object("CoinsPanel").FindChild("CoinsCard/TitleBand/Title")!.GetComponent<Label>()!.Text);
         Assert.True(shop.IsActive("NotEnoughCoins"));
         shop.Host.StepSeconds(3.5);
         Assert.False(shop.IsActive("AttachmentBought"));

@@ -46,4 +46,16 @@ public class PlayerNameTests
         Assert.Equal("Bob script the v", stored);
         Assert.True(stored.Length <= PlayerName.MaxLength);
     }
+
+    [Fact]
+    public void The_titles_name_button_opens_the_name_panel_over_the_settings()
+    {
+        var host = MenuHost.StartMenu();
+        host.Click("NameButton");
+        Assert.True(host.Object("SettingsPanel").ActiveSelf);
+        Assert.True(host.CanClick("SaveNameButton"));
+        host.Click("NameCancelButton");
+        Assert.False(host.Object("NamePanel").ActiveSelf);
+        Assert.True(host.CanClick("SettingsCloseButton"));
+    }
 }

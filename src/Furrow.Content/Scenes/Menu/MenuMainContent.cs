@@ -27,16 +27,16 @@ public static class MenuMainContent
         }
         bus.reward = BuildGift(screen, bus);
 
-        CoinsInfo(coinStore, "CoinStoreClose").OnClick(bus.back2mainfromstore);
+        CoinsInfo(coinStore, "Coins", "CoinStoreClose").OnClick(bus.back2mainfromstore);
         BuildShortfall(shortfall);
     }
 
     /// <summary>The coins panel's card: how coins are earned, and a close button for the caller to wire.</summary>
-    public static Button CoinsInfo(SceneObject screen, string closeName)
+    public static Button CoinsInfo(SceneObject screen, string title, string closeName)
     {
         // Under the screen's coin pill, so the balance stays bright.
         Widgets.Backdrop(screen, Widgets.Dim).Owner.Transform.SetSiblingIndex(0);
-        var panel = Widgets.TitledPanel(screen, "CoinsCard", "Coins", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(620, 360), Widgets.Buy);
+        var panel = Widgets.TitledPanel(screen, "CoinsCard", title, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(620, 360), Widgets.Buy);
         Widgets.Icon(panel, "Coin", "coin", new Vector2(0.5f, 0f), new Vector2(0, 90), new Vector2(70, 70), Rgba.Hex("#F2C94C"));
         Widgets.Text(panel, "HowTo", "Every level you win pays coins. Spend them on tractors and on the attachments that levels need.",
             new Vector2(0.5f, 0f), new Vector2(0, 175), new Vector2(560, 90));

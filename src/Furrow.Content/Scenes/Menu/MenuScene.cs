@@ -52,8 +52,11 @@ public static class MenuScene
         MenuMainContent.Build(mainMenu, coinStore, shortfall, bus, title);
         ShowroomContent.BuildScreen(showroom, bus, models);
         MenuStoryContent.Build(storyScreen, levelScreen, titleScreen, bus);
-        MenuSettingsContent.Build(settingsPanel, namePanel, title, song);
-        var coinsPanelClose = MenuMainContent.CoinsInfo(coinsPanel, "CoinsPanelClose");
+        var names = MenuSettingsContent.Build(settingsPanel, namePanel, title, song);
+        // The title's name button opens the settings panel; the name panel then opens over it at once.
+        titleScreen.FindChild("TitleButtons/NameButton")!.GetComponent<Button>()!.OnClick(names.playern);
+        // The shop opens this panel over its own notice when the coins fall short, so it says so itself.
+        var coinsPanelClose = MenuMainContent.CoinsInfo(coinsPanel, "Not enough coins", "CoinsPanelClose");
         MenuLoadingContent.Build(loadingScreen);
 
         var parts = new MenuParts

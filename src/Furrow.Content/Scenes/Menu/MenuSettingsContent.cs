@@ -11,7 +11,8 @@ namespace Furrow.Content.Scenes.Menu;
 /// <summary>The settings panel with its three sliders, and the player-name panel it opens.</summary>
 public static class MenuSettingsContent
 {
-    public static void Build(SceneObject settings, SceneObject namePanel, PlayScreen title, AudioSource song)
+    /// <summary>Builds both panels; returns the name panel's component for other buttons that open it.</summary>
+    public static playernameget Build(SceneObject settings, SceneObject namePanel, PlayScreen title, AudioSource song)
     {
         Widgets.Backdrop(settings, Widgets.Dim);
         var panel = Widgets.TitledPanel(settings, "SettingsCard", "Settings", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(640, 520));
@@ -35,6 +36,7 @@ public static class MenuSettingsContent
         Widgets.Button(panel, "SettingsCloseButton", "Done", Widgets.Go, new Vector2(0.5f, 1f), new Vector2(135, -30), new Vector2(230, 64), title.setingback);
 
         BuildNamePanel(namePanel, names);
+        return names;
     }
 
     private static Slider SliderRow(SceneObject panel, string name, string caption, float min, float max, bool whole, float top)
