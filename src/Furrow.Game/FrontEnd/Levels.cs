@@ -104,10 +104,18 @@ public sealed class Levels : Component
         int levelNumber = Store.GetInt(levelKey, 0);
         if (Store.GetInt(lockKey, 0) < levelNumber) Store.SetInt(lockKey, levelNumber);
         int unlocked = Store.GetInt(lockKey, 0);
-        Log.Line($"{levelKey.ToLowerInvariant()} {levelNumber}");
-        Log.Line($"{lockKey} {unlocked}");
+        var (levelPrefix, lockPrefix) = KeyLogPrefixes(story);
+        Log.Line(levelPrefix + levelNumber);
+        Log.Line(lockPrefix + unlocked);
         ShowLocks(unlocked);
     }
+
+    private static (string Level, string Lock) KeyLogPrefixes(int story) => story switch
+    {
+        3 => ("levelnumber2 ", "lock2 "),
+        2 => ("levelnumber1............. ", "lock1................ "),
+        _ => ("levelnumber............. ", "lock................ "),
+    };
 
     /// <summary>Locks every level button but level 1's.</summary>
     public void lockfun() => ShowLocks(0);
@@ -193,20 +201,18 @@ public sealed class Levels : Component
         int story = Stories.Current;
         if (Stories.LevelKey(story) is null) return;
         int levelNumber = Stories.Level(story);
+        bool gated = AttachmentPrices.IsGated(story, levelNumber);
         if (story == 1) Log.Line("++++++++++ story 1 +++++++");
-        if (AttachmentBought(story, levelNumber))
+        if (story == 1 && gated) Log.Line($"attach value of att2        {Store.GetInt(StoryKeys.Attachment1, 0)}");
+        if (!gated || Store.GetInt(StoryKeys.AttachmentKey(story)!, 0) >= levelNumber)
         {
             Invoke(nameof(sceneload), StartDelay);
             if (story == 1) Log.Line("++++++++++ else condition +++++++");
             return;
         }
-        if (story == 1) Log.Line($"attach value of att2        {Store.GetInt(StoryKeys.Attachment1, 0)}");
         OpenShop(story, levelNumber);
         if (story == 1) Log.Line("++++++++++ story 1 inner +++++++");
     }
-
-    private static bool AttachmentBought(int story, int levelNumber) =>
-        !AttachmentPrices.IsGated(story, levelNumber) || Store.GetInt(StoryKeys.AttachmentKey(story)!, 0) >= levelNumber;
 
     private void OpenShop(int story, int levelNumber)
     {

@@ -26,6 +26,17 @@ public class LevelLockTests
     }
 
     [Theory]
+    [InlineData(1, "levelnumber............. 7", "lock................ 7")]
+    [InlineData(2, "levelnumber1............. 7", "lock1................ 7")]
+    [InlineData(3, "levelnumber2 7", "lock2 7")]
+    public void Preparing_a_storys_list_logs_its_level_and_lock_keys(int story, string levelLine, string lockLine)
+    {
+        var list = LevelListHost.WithRecord((Stories.LevelKey(story)!, 7)).OpenStory(story);
+        Assert.Contains(levelLine, list.Host.LogLines);
+        Assert.Contains(lockLine, list.Host.LogLines);
+    }
+
+    [Theory]
     [InlineData(1, 10)]
     [InlineData(2, 13)]
     [InlineData(3, 22)]
