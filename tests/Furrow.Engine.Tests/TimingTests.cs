@@ -55,6 +55,26 @@ public class TimingTests
     }
 
     [Fact]
+    public void Cancelling_a_components_call_leaves_the_same_named_call_of_another_and_a_fired_call_is_no_longer_pending()
+    {
+        Recorder a = null!, b = null!;
+        var host = TestScenes.Host(() => { a = new SceneObject("a").Record("a"); b = new SceneObject("b").Record("b"); });
+        host.Step();
+        Recorder.Calls.Clear();
+        a.Invoke(nameof(Recorder.Ping), 0.2f);
+        b.Invoke(nameof(Recorder.Ping), 0.2f);
+        b.Invoke(nameof(Recorder.Pong), 0.1f);
+        a.CancelInvoke(nameof(Recorder.Ping));
+        Assert.False(a.IsInvoking(nameof(Recorder.Ping)));
+        Assert.True(b.IsInvoking(nameof(Recorder.Ping)));
+        host.StepSeconds(0.15);
+        Assert.False(b.IsInvoking(nameof(Recorder.Pong)));
+        Assert.True(b.IsInvoking(nameof(Recorder.Ping)));
+        host.StepSeconds(0.2);
+        Assert.Equal(new[] { "b.pong", "b.ping" }, Recorder.Calls.Where(c => c.EndsWith("ing") || c.EndsWith("ong")));
+    }
+
+    [Fact]
     public void Delayed_calls_die_with_their_component()
     {
         var (host, r) = Setup();

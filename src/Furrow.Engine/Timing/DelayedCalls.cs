@@ -1,3 +1,4 @@
+using System.Linq.Expressions;
 using System.Reflection;
 using Furrow.Engine.Scene;
 
@@ -13,7 +14,7 @@ internal sealed class DelayedCalls
     {
         public required Component Target;
         public required string Method;
-        public required MethodInfo Info;
+        public required Action<Component> Call;
         public double Due;
         public double Repeat;
         public long Sequence;
@@ -23,7 +24,10 @@ internal sealed class DelayedCalls
     private readonly Runtime _runtime;
     private readonly List<Entry> _entries = new();
     private readonly List<Entry> _due = new();
-    private static readonly Dictionary<(Type, string), MethodInfo?> MethodCache = new();
+    // The live calls of each component, so asking after one costs its own few calls, not all of them.
+    private readonly Dictionary<Component, List<Entry>> _byTarget = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Component> _withCancelled = new();
+    private static readonly Dictionary<(Type, string), Action<Component>?> MethodCache = new();
     private long _sequence;
 
     public DelayedCalls(Runtime runtime) => _runtime = runtime;
@@ -31,37 +35,49 @@ internal sealed class DelayedCalls
     public void Schedule(Component target, string method, float delay, float repeat)
     {
         if (target.IsDestroyed) return;
-        var info = Find(target.GetType(), method);
-        if (info is null)
+        var call = Find(target.GetType(), method);
+        if (call is null)
         {
             _runtime.ReportError(new MissingMethodException($"{target.GetType().Name} has no parameterless method \"{method}\" to call later."));
             return;
         }
-        _entries.Add(new Entry
+        var entry = new Entry
         {
-            Target = target, Method = method, Info = info,
+            Target = target, Method = method, Call = call,
             Due = _runtime.Clock.Time + Math.Max(0, delay),
             Repeat = repeat < 0 ? -1 : Math.Max(repeat, 0.0001),
             Sequence = ++_sequence,
-        });
+        };
+        _entries.Add(entry);
+        if (!_byTarget.TryGetValue(target, out var own)) _byTarget[target] = own = new List<Entry>(2);
+        own.Add(entry);
     }
 
-    public void Cancel(Component target, string method)
+    public void Cancel(Component target, string method) => CancelWhere(target, method);
+
+    public void CancelAll(Component target) => CancelWhere(target, null);
+
+    public bool IsPending(Component target, string method)
     {
-        foreach (var e in _entries)
-            if (e.Target == target && e.Method == method) e.Cancelled = true;
-        _entries.RemoveAll(static e => e.Cancelled);
+        if (!_byTarget.TryGetValue(target, out var own)) return false;
+        foreach (var e in own)
+            if (!e.Cancelled && e.Method == method) return true;
+        return false;
     }
 
-    public void CancelAll(Component target)
+    /// <summary>Marks the calls cancelled at once; the frame's list lets go of them at its next dispatch.</summary>
+    private void CancelWhere(Component target, string? method)
     {
-        foreach (var e in _entries)
-            if (e.Target == target) e.Cancelled = true;
-        _entries.RemoveAll(static e => e.Cancelled);
+        if (!_byTarget.TryGetValue(target, out var own)) return;
+        foreach (var e in own)
+            if (method is null || e.Method == method) MarkCancelled(e);
     }
 
-    public bool IsPending(Component target, string method) =>
-        _entries.Exists(e => !e.Cancelled && e.Target == target && e.Method == method);
+    private void MarkCancelled(Entry e)
+    {
+        e.Cancelled = true;
+        _withCancelled.Add(e.Target);
+    }
 
     /// <summary>Fires what is due, earliest first, first scheduled first on ties. Calls scheduled now wait for a later frame.</summary>
     public void Dispatch()
@@ -69,28 +85,50 @@ internal sealed class DelayedCalls
         double now = _runtime.Clock.Time;
         _due.Clear();
         foreach (var e in _entries)
-            if (e.Due <= now) _due.Add(e);
-        if (_due.Count == 0) return;
+            if (e.Due <= now && !e.Cancelled) _due.Add(e);
+        if (_due.Count == 0)
+        {
+            LetGoOfCancelled();
+            return;
+        }
         _due.Sort(static (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Sequence.CompareTo(b.Sequence));
         foreach (var e in _due)
         {
             if (e.Cancelled || e.Target.IsDestroyed) continue;
-            if (e.Repeat < 0) e.Cancelled = true;
+            if (e.Repeat < 0) MarkCancelled(e);
             else
             {
                 e.Due += e.Repeat;
                 if (e.Due <= now) e.Due = now + e.Repeat;
             }
-            var entry = e;
-            _runtime.Guard(c => entry.Info.Invoke(c, null), e.Target);
+            _runtime.Guard(e.Call, e.Target);
         }
         _due.Clear();
-        _entries.RemoveAll(static e => e.Cancelled || e.Target.IsDestroyed);
+        LetGoOfCancelled();
     }
 
-    public void Clear() => _entries.Clear();
+    private void LetGoOfCancelled()
+    {
+        if (_withCancelled.Count == 0) return;
+        _entries.RemoveAll(static e => e.Cancelled);
+        foreach (var target in _withCancelled)
+        {
+            if (!_byTarget.TryGetValue(target, out var own)) continue;
+            own.RemoveAll(static e => e.Cancelled);
+            if (own.Count == 0) _byTarget.Remove(target);
+        }
+        _withCancelled.Clear();
+    }
 
-    private static MethodInfo? Find(Type type, string method)
+    public void Clear()
+    {
+        _entries.Clear();
+        _byTarget.Clear();
+        _withCancelled.Clear();
+    }
+
+    /// <summary>The named method as a compiled call, found once per type: calling through reflection each time is slow.</summary>
+    private static Action<Component>? Find(Type type, string method)
     {
         lock (MethodCache)
         {
@@ -98,8 +136,16 @@ internal sealed class DelayedCalls
             MethodInfo? found = null;
             for (var t = type; t is not null && found is null; t = t.BaseType)
                 found = t.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
-            MethodCache[(type, method)] = found;
-            return found;
+            var call = found is null ? null : Compile(type, found);
+            MethodCache[(type, method)] = call;
+            return call;
         }
+    }
+
+    private static Action<Component> Compile(Type type, MethodInfo method)
+    {
+        var component = Expression.Parameter(typeof(Component), "component");
+        var body = Expression.Call(Expression.Convert(component, type), method);
+        return Expression.Lambda<Action<Component>>(body, component).Compile();
     }
 }
