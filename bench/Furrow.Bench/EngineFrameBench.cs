@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using Furrow.Engine.Hosting;
 using Furrow.Engine.Scene;
 
 namespace Furrow.Bench;
@@ -14,24 +12,13 @@ public static class EngineFrameBench
 
     public static int Run(int frames)
     {
-        double empty = MicrosecondsPerFrame(() => new SceneObject("camera"), frames);
-        double loaded = MicrosecondsPerFrame(BuildCrowd, frames);
+        double empty = StepTimer.MicrosecondsPerFrame(() => new SceneObject("camera"), frames, warmUp: 120);
+        double loaded = StepTimer.MicrosecondsPerFrame(BuildCrowd, frames, warmUp: 120);
         Console.WriteLine($"engine frame, {frames} frames at 60 a second:");
         Console.WriteLine($"  empty scene:                               {empty,8:F1} us a frame");
         Console.WriteLine($"  {Objects} objects, {Busy} active with per-frame and delayed calls: {loaded,8:F1} us a frame");
         Console.WriteLine($"  ratio to the empty scene: {loaded / empty:F1}x; {1_000_000 / 60.0 / loaded:F0}x faster than real time");
         return 0;
-    }
-
-    private static double MicrosecondsPerFrame(Action build, int frames)
-    {
-        var host = new HeadlessHost(r => r.Add("bench", 0, build));
-        host.Start("bench");
-        host.Step(120);
-        var clock = Stopwatch.StartNew();
-        host.Step(frames);
-        clock.Stop();
-        return clock.Elapsed.TotalMilliseconds * 1000 / frames;
     }
 
     private static void BuildCrowd()

@@ -1,6 +1,4 @@
-using System.Diagnostics;
 using System.Numerics;
-using Furrow.Engine.Hosting;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Scene;
 
@@ -17,24 +15,13 @@ public static class PhysicsStepBench
 
     public static int Run(int steps)
     {
-        double empty = MicrosecondsPerStep(() => PhysicsWorld.Of(Furrow.Engine.Runtime.Current), steps);
-        double loaded = MicrosecondsPerStep(BuildField, steps);
+        double empty = StepTimer.MicrosecondsPerFrame(() => PhysicsWorld.Of(Furrow.Engine.Runtime.Current), steps, warmUp: 500, frameDelta: 0.02);
+        double loaded = StepTimer.MicrosecondsPerFrame(BuildField, steps, warmUp: 500, frameDelta: 0.02);
         Console.WriteLine($"physics step, {steps} steps of 0.02 s each (frame overhead included in both):");
         Console.WriteLine($"  empty physics world:   {empty,8:F1} us a step");
         Console.WriteLine($"  {Cells} trigger boxes, {Movers} moving bodies, {Crates} loose bodies: {loaded,8:F1} us a step");
         Console.WriteLine($"  ratio to the empty step: {loaded / empty:F1}x; {20_000 / loaded:F0}x faster than real time");
         return 0;
-    }
-
-    private static double MicrosecondsPerStep(Action build, int steps)
-    {
-        var host = new HeadlessHost(r => r.Add("bench", 0, build)) { FrameDelta = 0.02 };
-        host.Start("bench");
-        host.Step(500);
-        var clock = Stopwatch.StartNew();
-        host.Step(steps);
-        clock.Stop();
-        return clock.Elapsed.TotalMilliseconds * 1000 / steps;
     }
 
     private static void BuildField()
