@@ -41,6 +41,7 @@ public sealed class WindowTests : IDisposable
         Assert.True(outcome.ExitCode == 0, $"exit {outcome.ExitCode}: {outcome.Errors}");
         var log = File.ReadAllText(Path.Combine(data, "furrow.log"));
         Assert.True(log.IndexOf("Scene boot loaded", StringComparison.Ordinal) < log.IndexOf("Scene playscreen loaded", StringComparison.Ordinal));
+        Assert.Contains("Frames: 240, ", log); // the frame-time figure written at quit
         Assert.True(PngPicture.Read(shot).DistinctColoursSampled(step: 12) > 20, "the screenshot is nearly one flat colour");
     }
 

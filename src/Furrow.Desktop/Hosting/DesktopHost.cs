@@ -23,6 +23,7 @@ public sealed class DesktopHost : IDisposable
     private readonly DeviceInput _input = new();
     private readonly DesktopAudio? _audio;
     private readonly InputScript? _script;
+    private readonly FrameTiming _timing = new();
 
     private DesktopHost(Runtime runtime, DesktopOptions options, InputScript? script)
     {
@@ -90,6 +91,7 @@ public sealed class DesktopHost : IDisposable
         int frames = 0;
         while (true)
         {
+            _timing.BeginFrame();
             bool closing = Raylib.WindowShouldClose();
             if (!closing)
             {
@@ -98,8 +100,10 @@ public sealed class DesktopHost : IDisposable
             }
             bool last = closing || _runtime.HasQuit || frames >= (_options.Frames ?? int.MaxValue);
             bool shotFailed = !DrawFrame(last ? _options.Screenshot : null);
+            _timing.EndFrame();
             if (last)
             {
+                _runtime.Log.Write(_timing.Summary());
                 _runtime.Quit();
                 return shotFailed ? 1 : 0;
             }
@@ -131,6 +135,7 @@ public sealed class DesktopHost : IDisposable
         if (_scene.HasView) _worldTexts.Draw(_runtime, _scene.View, width, height);
         _canvases.Draw(_runtime);
         bool ok = screenshot is null || Screenshot.Write(screenshot);
+        _timing.WorkDone();
         Raylib.EndDrawing();
         return ok;
     }
