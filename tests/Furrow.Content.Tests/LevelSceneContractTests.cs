@@ -149,4 +149,26 @@ public class LevelSceneContractTests
         Assert.NotNull(glow);
         Assert.True(glow.Transform.ChildCount >= 5);
     }
+
+    [Theory]
+    [InlineData(1, 2, "tractortrally")]
+    [InlineData(2, 3, "prado2")]
+    [InlineData(2, 7, "prado1")]
+    public void A_vehicles_solid_box_runs_the_length_of_what_is_drawn_of_it(int story, int level, string name)
+    {
+        StartLevel(story, level);
+        var vehicle = Find.Named(name)!;
+        var box = vehicle.GetComponent<Furrow.Engine.Physics.BoxCollider>()!;
+        var drawnZ = vehicle.GetComponentsInChildren<Look>()
+            .SelectMany(look => UnitCorners.Select(corner => look.Transform.TransformPoint(look.Offset + corner * look.Size)))
+            .Select(point => vehicle.Transform.InverseTransformPoint(point).Z)
+            .ToArray();
+        float boxFront = box.Center.Z + box.Size.Z / 2, boxRear = box.Center.Z - box.Size.Z / 2;
+        // Within a hand's breadth or so at either end: a bumper or a reel may stick out a little.
+        Assert.InRange(drawnZ.Max(), boxFront - 0.6f, boxFront + 0.6f);
+        Assert.InRange(drawnZ.Min(), boxRear - 0.6f, boxRear + 0.6f);
+    }
+
+    private static readonly System.Numerics.Vector3[] UnitCorners =
+        [.. from x in new[] { -0.5f, 0.5f } from y in new[] { -0.5f, 0.5f } from z in new[] { -0.5f, 0.5f } select new System.Numerics.Vector3(x, y, z)];
 }

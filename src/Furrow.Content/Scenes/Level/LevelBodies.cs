@@ -61,7 +61,8 @@ public static class LevelBodies
 
     private static SceneObject HarvesterBody(SceneObject vehicles, manage man)
     {
-        var harvester = Vehicle(vehicles, "prado1", new Vector3(60, 3.39f, 80), new Vector3(3.4f, 3.2f, 7.5f), HarvesterOriginDepth);
+        // The box runs from the back of the body to the reel in front.
+        var harvester = Vehicle(vehicles, "prado1", new Vector3(60, 3.39f, 80), new Vector3(3.4f, 3.2f, 7.2f), HarvesterOriginDepth, centreZ: 0.55f);
         var model = Holder("Model", harvester, new Vector3(0, HarvesterOriginDepth, 0));
         Box(model, "Body", new Vector3(0, 1.9f, -0.4f), new Vector3(2.8f, 2.2f, 5.2f), Harvester);
         Box(model, "Cab", new Vector3(0, 3.6f, 1.1f), new Vector3(1.8f, 1.4f, 1.8f), Rgba.Hex("#9FC9E0B0"));
@@ -81,9 +82,15 @@ public static class LevelBodies
         return harvester;
     }
 
+    private const float TractorLength = 4.2f;
+    private const float TrolleyHitchZ = -5.2f;
+    private const float TrolleyBedLength = 4f;
+
     private static SceneObject Tractor(SceneObject vehicles, string name, Vector3 spot, bool withTrolley)
     {
-        var tractor = Vehicle(vehicles, name, spot, new Vector3(2.4f, 2.6f, withTrolley ? 9f : 4.2f), 0f);
+        // With the trolley the solid box runs from the tractor's nose to the trolley's tail, so walls meet what is drawn.
+        float front = TractorLength / 2, rear = withTrolley ? -TrolleyHitchZ + TrolleyBedLength / 2 : TractorLength / 2;
+        var tractor = Vehicle(vehicles, name, spot, new Vector3(2.4f, 2.6f, front + rear), 0f, (front - rear) / 2);
         TractorModels.Classic(tractor, "Model0");
         TractorModels.Worker(tractor, "Model1").SetActive(false);
         TractorModels.Titan(tractor, "Model2").SetActive(false);
@@ -94,21 +101,21 @@ public static class LevelBodies
     /// <summary>A bed on two wheels hitched behind the tractor.</summary>
     private static void Trolley(SceneObject tractor)
     {
-        var trolley = Holder("Trolley", tractor, new Vector3(0, 0, -5.2f));
-        Box(trolley, "Bed", new Vector3(0, 1.3f, 0), new Vector3(2.4f, 0.25f, 4), Implement);
+        var trolley = Holder("Trolley", tractor, new Vector3(0, 0, TrolleyHitchZ));
+        Box(trolley, "Bed", new Vector3(0, 1.3f, 0), new Vector3(2.4f, 0.25f, TrolleyBedLength), Implement);
         foreach (float side in new[] { -1f, 1f })
-            Box(trolley, "Side", new Vector3(side * 1.15f, 1.75f, 0), new Vector3(0.1f, 0.7f, 4), Implement.Scaled(0.8f));
+            Box(trolley, "Side", new Vector3(side * 1.15f, 1.75f, 0), new Vector3(0.1f, 0.7f, TrolleyBedLength), Implement.Scaled(0.8f));
         Box(trolley, "Drawbar", new Vector3(0, 0.9f, 2.6f), new Vector3(0.15f, 0.15f, 1.6f), Steel);
         foreach (float side in new[] { -1f, 1f })
             Wheel(trolley, "TrolleyWheel", new Vector3(side * 1.35f, 0.5f, 0), 1.0f, 0.35f);
     }
 
     /// <summary>A body the player drives: collider, rigid body, vehicle controller, engine sounds and its camera.</summary>
-    private static SceneObject Vehicle(SceneObject vehicles, string name, Vector3 spot, Vector3 size, float originDepth)
+    private static SceneObject Vehicle(SceneObject vehicles, string name, Vector3 spot, Vector3 size, float originDepth, float centreZ = 0f)
     {
         var vehicle = Holder(name, vehicles, spot);
         vehicle.Tag = Tags.Player;
-        vehicle.AddComponent<BoxCollider>(c => { c.Center = new Vector3(0, originDepth + size.Y / 2, 0); c.Size = size; });
+        vehicle.AddComponent<BoxCollider>(c => { c.Center = new Vector3(0, originDepth + size.Y / 2, centreZ); c.Size = size; });
         vehicle.AddComponent<RigidBody>(b => b.Mass = 3000f);
         var hum = vehicle.AddComponent<AudioSource>(a => { a.Clip = SoundClip.EngineHum; a.Loop = true; a.Volume = 0.35f; });
         var start = vehicle.AddComponent<AudioSource>(a => { a.Clip = SoundClip.EngineStart; a.Volume = 0.5f; });
