@@ -25,6 +25,10 @@ public static class LevelBodies
     /// <summary>The harvester's origin lies this far below its wheels (its placements are 2.4 m lower than the tractors').</summary>
     public const float HarvesterOriginDepth = 2.1f;
 
+    /// <summary>The harvester's axles are further apart than a tractor's, so it turns wider.</summary>
+    private const float HarvesterWheelbase = 3.9f;
+    private const float HarvesterFrontAxleZ = 1.6f;
+
     /// <summary>Makes the bodies; returns the chase cameras of the harvester, the tractor and the trolley tractor.</summary>
     public static SceneObject[] Build(manage man)
     {
@@ -74,9 +78,10 @@ public static class LevelBodies
         reel.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
         foreach (float side in new[] { -1f, 1f })
         {
-            Wheel(model, "FrontWheel", new Vector3(side * 1.55f, 0.8f, 1.6f), 1.6f, 0.6f);
-            Wheel(model, "RearWheel", new Vector3(side * 1.35f, 0.5f, -2.3f), 1.0f, 0.4f);
+            Wheel(model, "FrontWheel", new Vector3(side * 1.55f, 0.8f, HarvesterFrontAxleZ), 1.6f, 0.6f);
+            Wheel(model, "RearWheel", new Vector3(side * 1.35f, 0.5f, HarvesterFrontAxleZ - HarvesterWheelbase), 1.0f, 0.4f);
         }
+        harvester.GetComponent<VehicleController>()!.Wheelbase = HarvesterWheelbase;
         harvester.AddComponent<AudioSource>(a => { a.Clip = SoundClip.Harvester; a.Loop = true; a.Volume = 0.5f; });
         man.harvester = harvester.GetComponent<AudioSource>()!;
         return harvester;
