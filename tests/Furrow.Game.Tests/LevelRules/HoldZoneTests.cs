@@ -54,6 +54,21 @@ public class HoldZoneTests
     }
 
     [Fact]
+    public void The_hold_bar_fills_while_the_player_stands_in_the_zone_and_empties_on_leaving_it()
+    {
+        var level = AnimalLevel();
+        var bar = level.Host.Object("HoldBar").GetComponent<Furrow.Engine.UI.Slider>()!;
+        ParkIn(level, level.Zone("animal22"));
+
+        level.Host.StepSeconds(2.5);
+        Assert.InRange(bar.Value, 0.4f, 0.55f);
+
+        DriveOut(level);
+        level.Host.StepSeconds(0.2);
+        Assert.Equal(0f, bar.Value);
+    }
+
+    [Fact]
     public void Parking_in_the_marked_spot_wins_story_one_level_two()
     {
         var level = new LevelFixture(1, 2, balance: 0).Begin();

@@ -76,6 +76,7 @@ public static class LevelScreens
         var barObject = new SceneObject("HoldBar", panel);
         barObject.Rect.Place(TopCentre, new Vector2(0, 52), new Vector2(360, 24));
         var bar = barObject.AddComponent<Slider>(s => { s.Interactable = false; s.Color = Go; });
+        barObject.AddComponent<sliderscript1>(s => s.mainSlider = bar);
         panel.SetActive(false);
         return (panel, bar);
     }
