@@ -32,6 +32,7 @@ public static class LevelZones
 {
     private const float Ground = LevelWorld.GroundHeight;
     private static readonly Vector3 ZoneSize = new(8, 4, 8);
+    private const float BeamHeight = 16f;
     /// <summary>Above every body's camera (depth 1) and the vehicle package's own (2).</summary>
     private const int CutSceneCameraDepth = 3;
 
@@ -178,7 +179,8 @@ public static class LevelZones
     {
         var zone = At(tag, root, spot);
         Round(zone, "Ring", new Vector3(0, 0.05f, 0), new Vector3(ZoneSize.X, 0.1f, ZoneSize.Z), MarkerGlow);
-        Round(zone, "Beam", new Vector3(0, 2f, 0), new Vector3(0.3f, 4, 0.3f), MarkerGlow);
+        // Tall enough to be seen across the farm, so the player finds the spot from where the level starts.
+        Round(zone, "Beam", new Vector3(0, BeamHeight / 2, 0), new Vector3(0.8f, BeamHeight, 0.8f), MarkerGlow);
         return Trigger(zone, tag, ZoneSize);
     }
 
