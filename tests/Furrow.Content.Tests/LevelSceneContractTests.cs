@@ -171,4 +171,25 @@ public class LevelSceneContractTests
 
     private static readonly System.Numerics.Vector3[] UnitCorners =
         [.. from x in new[] { -0.5f, 0.5f } from y in new[] { -0.5f, 0.5f } from z in new[] { -0.5f, 0.5f } select new System.Numerics.Vector3(x, y, z)];
+
+    [Theory]
+    [InlineData(1, 2, 0, "EndBox")]
+    [InlineData(3, 4, 0, "EndBox")]
+    [InlineData(2, 4, 0, "dungpick")]
+    [InlineData(2, 8, 0, "animaldrop1")]
+    [InlineData(2, 13, 1, "milkdrop")]
+    [InlineData(3, 9, 0, "bag1")]
+    [InlineData(3, 9, 1, "endcube")]
+    [InlineData(3, 20, 1, "bag1out")]
+    [InlineData(1, 10, 0, "animal22")]
+    [InlineData(3, 21, 1, "animaldrop22")]
+    public void A_guide_arrow_of_a_level_with_hold_zones_stands_over_the_zone_it_leads_to(int story, int level, int arrow, string zoneTag)
+    {
+        var host = StartLevel(story, level);
+        var spot = manage.man!.Arro!.GetChild(arrow).Position;
+        var zone = host.AllObjects().Single(o => o.Tag == zoneTag && o.ActiveInHierarchy).Transform.Position;
+
+        Assert.True(Math.Abs(spot.X - zone.X) < 0.1f && Math.Abs(spot.Z - zone.Z) < 0.1f, $"arrow {arrow} at {spot}, zone at {zone}");
+        Assert.True(spot.Y > zone.Y + 5, "the arrow hangs above the zone");
+    }
 }

@@ -22,6 +22,9 @@ public static class LevelScene
     /// <summary>Where the four guide arrows hang: the usual next stops of a level's chain.</summary>
     private static readonly Vector3[] ArrowSpots = [new(200, 6, 250), new(60, 6, 120), new(300, 6, 200), new(420, 6, 420)];
 
+    /// <summary>An arrow over a hold zone hangs above the zone's beam.</summary>
+    private const float ZoneArrowHeight = 20f;
+
     public static void Build()
     {
         var man = new SceneObject("manage").AddComponent<manage>();
@@ -57,14 +60,16 @@ public static class LevelScene
         return cart;
     }
 
-    /// <summary>The guide-arrow holder, found by its tag; its four arrows start hidden.</summary>
+    /// <summary>The guide-arrow holder, found by its tag; its four arrows start hidden, over the level's own stops where it has them.</summary>
     private static void ArrowHolder(SceneObject world)
     {
         var holder = Holder("Arrows", world, Vector3.Zero);
         holder.Tag = Tags.Arrows;
+        var stops = LevelZones.GuideSpots(Stories.Current, Stories.Level(Stories.Current));
         for (int i = 0; i < ArrowSpots.Length; i++)
         {
-            var arrow = Holder($"Arrow{i}", holder, ArrowSpots[i], active: false);
+            var spot = i < stops.Length ? new Vector3(stops[i].X, ZoneArrowHeight, stops[i].Y) : ArrowSpots[i];
+            var arrow = Holder($"Arrow{i}", holder, spot, active: false);
             var cone = MenuPropsCone(arrow);
             cone.Transform.LocalEulerAngles = new Vector3(180, 0, 0);
         }

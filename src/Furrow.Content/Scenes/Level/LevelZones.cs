@@ -36,6 +36,35 @@ public static class LevelZones
     /// <summary>Above every body's camera (depth 1) and the vehicle package's own (2).</summary>
     private const int CutSceneCameraDepth = 3;
 
+    // Where the hold zones of the levels' chains lie on the ground (x, z).
+    private static readonly Vector2 FarFarmSpot = new(600, 470);
+    private static readonly Vector2 DungSpot = new(250, 240);
+    private static readonly Vector2 PenSpot = new(102, 215);
+    private static readonly Vector2 DairySpot = new(255, 286);
+    private static readonly Vector2 SackLoadSpot = new(238, 250), BarnDoorSpot = new(182, 244);
+    private static readonly Vector2 GrainStoreSpot = new(250, 232), SiloSpot = new(206, 278);
+    private static readonly Vector2 SouthFieldSpot = new(282.3f, 110), FarmyardGateSpot = new(282.3f, 155);
+
+    /// <summary>
+    /// The guide arrows of the levels whose chain ends in hold zones: arrow n over the chain's n-th stop,
+    /// so "Where to?" and the arrows the steps switch on point at this level's own spots.
+    /// </summary>
+    private static readonly Dictionary<(int Story, int Level), Vector2[]> Guides = new()
+    {
+        [(1, 2)] = [FarFarmSpot],
+        [(3, 4)] = [FarFarmSpot],
+        [(2, 4)] = [DungSpot],
+        [(2, 8)] = [PenSpot],
+        [(2, 13)] = [DairySpot, DairySpot],
+        [(3, 9)] = [SackLoadSpot, BarnDoorSpot],
+        [(3, 20)] = [GrainStoreSpot, SiloSpot],
+        [(1, 10)] = [SouthFieldSpot, FarmyardGateSpot],
+        [(3, 21)] = [SouthFieldSpot, FarmyardGateSpot],
+    };
+
+    /// <summary>The ground spots (x, z) the level's guide arrows stand over, in arrow order; none for other levels.</summary>
+    public static Vector2[] GuideSpots(int story, int level) => Guides.GetValueOrDefault((story, level), []);
+
     public static ZoneObjects Build(manage man)
     {
         Water();
@@ -62,7 +91,7 @@ public static class LevelZones
     // Story 1 level 2 and story 3 level 4: from the far corner of the map, turn south and park in the marked spot.
     private static void ParkAtTheFarFarm(SceneObject root)
     {
-        HoldZone(root, "EndBox", new Vector3(600, Ground, 470));
+        HoldZone(root, "EndBox", OnGround(FarFarmSpot));
         var walker = Obstacle(root, "Pedestrian", FailCause.PedestrianTag, new Vector3(585, Ground, 500), new Vector3(0.6f, 1.8f, 0.6f));
         Figure(walker);
     }
@@ -70,21 +99,21 @@ public static class LevelZones
     // Story 2 level 4: the trolley tractor starts at the farmyard and parks by the dung heap.
     private static void DungPick(SceneObject root)
     {
-        HoldZone(root, "dungpick", new Vector3(250, Ground, 240));
+        HoldZone(root, "dungpick", OnGround(DungSpot));
         RainShelter(root, new Vector3(196, Ground, 230));
     }
 
     // Story 2 level 8: the harvester brings the animals round to their pen, just south of its start.
     private static void AnimalDropInPen(SceneObject root)
     {
-        HoldZone(root, "animaldrop1", new Vector3(102, Ground, 215));
+        HoldZone(root, "animaldrop1", OnGround(PenSpot));
         Cow(At("Pen", root, new Vector3(110, Ground, 205)), "PenCow", Vector3.Zero);
     }
 
     // Story 2 level 13: on the road with the milk, east to the dairy; traffic uses the same road.
     private static void MilkDelivery(SceneObject root)
     {
-        HoldZone(root, "milkdrop", new Vector3(255, Ground, 286));
+        HoldZone(root, "milkdrop", OnGround(DairySpot));
         CutSceneZone(root, new Vector3(235, Ground, 286));
         Traffic(root, 300);
     }
@@ -92,8 +121,8 @@ public static class LevelZones
     // Story 3 level 9: sacks loaded east of the yard, then brought to the barn door.
     private static void SacksToTheBarn(SceneObject root)
     {
-        HoldZone(root, "bag1", new Vector3(238, Ground, 250));
-        HoldZone(root, Tags.EndCube, new Vector3(182, Ground, 244));
+        HoldZone(root, "bag1", OnGround(SackLoadSpot));
+        HoldZone(root, Tags.EndCube, OnGround(BarnDoorSpot));
     }
 
     // Story 3 level 10: the way to the woods crosses the road, with its traffic and a shelter from the rain.
@@ -106,9 +135,9 @@ public static class LevelZones
     // Story 3 level 20: grain sacks picked up at the store, delivered to the silo by the road.
     private static void GrainToTheSilo(SceneObject root, ZoneObjects zones)
     {
-        HoldZone(root, "bag1", new Vector3(250, Ground, 232));
+        HoldZone(root, "bag1", OnGround(GrainStoreSpot));
         zones.LvlBags = Box(At("GrainToLoad", root, new Vector3(256, Ground, 232)), "Sacks", new Vector3(0, 0.5f, 0), new Vector3(2, 1, 1.4f), Sack);
-        HoldZone(root, "bag1out", new Vector3(206, Ground, 278));
+        HoldZone(root, "bag1out", OnGround(SiloSpot));
         zones.Lvl19Pile = Box(At("EmptyBay", root, new Vector3(212, Ground, 276)), "Boards", new Vector3(0, 0.1f, 0), new Vector3(3, 0.2f, 2), Fence);
         zones.Lvl10 = Box(At("DeliveredGrain", root, new Vector3(212, Ground, 276)), "Sacks", new Vector3(0, 0.8f, 0), new Vector3(3, 1.6f, 2.4f), Sack);
         zones.Lvl10.SetActive(false);
@@ -119,11 +148,11 @@ public static class LevelZones
     // Story 1 level 10 and story 3 level 21: the animals from the south field brought up to the farmyard.
     private static void HarvestHome(SceneObject root, ZoneObjects zones)
     {
-        HoldZone(root, "animal22", new Vector3(282.3f, Ground, 110));
+        HoldZone(root, "animal22", OnGround(SouthFieldSpot));
         zones.Animals3 = At("AnimalsToBring", root, new Vector3(290, Ground, 110));
         Cow(zones.Animals3, "Cow", Vector3.Zero);
         Cow(zones.Animals3, "Cow", new Vector3(2.5f, 0, 1));
-        HoldZone(root, "animaldrop22", new Vector3(282.3f, Ground, 155));
+        HoldZone(root, "animaldrop22", OnGround(FarmyardGateSpot));
         zones.Lvl20Cam = CutSceneCamera(root, "FestivalCamera", new Vector3(300, Ground + 9, 140), new Vector3(282.3f, Ground, 155));
     }
 
@@ -186,6 +215,8 @@ public static class LevelZones
 
     private static SceneObject Volume(SceneObject parent, string name, string tag, Vector3 spot, Vector3 size) =>
         Trigger(At(name, parent, spot), tag, size);
+
+    private static Vector3 OnGround(Vector2 spot) => new(spot.X, Ground, spot.Y);
 
     /// <summary>A holder at a world spot, wherever its parent stands.</summary>
     private static SceneObject At(string name, SceneObject parent, Vector3 worldSpot)
