@@ -67,6 +67,16 @@ public class MenuSceneContractTests
             Assert.False(Overlap(picture.Rect.Resolve(), button.Rect.Resolve()), $"{picture.Name} lies over {button.Name}");
     }
 
+    [Fact]
+    public void The_quit_dialog_hides_the_first_launch_gift_that_lies_beneath_it()
+    {
+        var host = MenuHost.StartMenu();
+        var quit = host.Object("QuitDialog").FindChild("QuitPanel")!.Rect.Resolve();
+        var gift = host.Object("MainMenu").FindChild("GiftPopup/GiftCard")!.Rect.Resolve();
+        Assert.True(quit.X <= gift.X && quit.Y <= gift.Y && quit.X + quit.Width >= gift.X + gift.Width
+            && quit.Y + quit.Height >= gift.Y + gift.Height, "the gift card shows round the quit dialog");
+    }
+
     private static bool Overlap(Area a, Area b) =>
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 }

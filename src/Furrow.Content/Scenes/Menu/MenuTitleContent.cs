@@ -96,7 +96,8 @@ public static class MenuTitleContent
     private static void BuildQuitDialog(SceneObject dialog, PlayScreen title)
     {
         Widgets.Backdrop(dialog, Widgets.Dim);
-        var panel = Widgets.TitledPanel(dialog, "QuitPanel", "Leave the farm?", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(560, 300), Widgets.Quit);
+        // Opening it hides the title, so on a first launch the gift card lies beneath: this card is the larger one.
+        var panel = Widgets.TitledPanel(dialog, "QuitPanel", "Leave the farm?", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(640, 360), Widgets.Quit);
         Widgets.Text(panel, "Question", "Your coins, tractors and levels are kept for next time.", new Vector2(0.5f, 0f), new Vector2(0, 90),
             new Vector2(500, 70));
         Widgets.Button(panel, "QuitYesButton", "Quit", Widgets.Quit, new Vector2(0.5f, 1f), new Vector2(-135, -30), new Vector2(200, 66), title.YesBtn);
