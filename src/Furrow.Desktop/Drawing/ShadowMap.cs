@@ -32,13 +32,18 @@ void main()
     finalColor = vec4(bytes, 1.0);
 }";
 
-    private readonly RenderTexture2D _target;
+    // Two maps taken in turn: drawing this frame's map never has to wait until the last frame is done reading its own.
+    private readonly RenderTexture2D[] _targets = new RenderTexture2D[2];
+    private int _current;
     private Material _material;
 
     public ShadowMap()
     {
-        _target = Raylib.LoadRenderTexture(Resolution, Resolution);
-        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Point);
+        for (int i = 0; i < _targets.Length; i++)
+        {
+            _targets[i] = Raylib.LoadRenderTexture(Resolution, Resolution);
+            Raylib.SetTextureFilter(_targets[i].Texture, TextureFilter.Point);
+        }
         var shader = Raylib.LoadShaderFromMemory(VertexCode, FragmentCode);
         unsafe
         {
@@ -49,7 +54,8 @@ void main()
         _material.Shader = shader;
     }
 
-    public Texture2D Texture => _target.Texture;
+    /// <summary>The map drawn last.</summary>
+    public Texture2D Texture => _targets[_current].Texture;
 
     /// <summary>World (drawing space) to the map's clip space, in the graphics side's own convention.</summary>
     public Matrix4x4 LightViewProjection { get; private set; }
@@ -58,8 +64,9 @@ void main()
     public void Render(InstanceBatches batches, ShapeMeshes meshes, Camera3D view, float restoreNear, float restoreFar)
     {
         var sun = SunCamera(view);
+        _current = (_current + 1) % _targets.Length;
         Rlgl.SetClipPlanes(1.0, DepthRange);
-        Raylib.BeginTextureMode(_target);
+        Raylib.BeginTextureMode(_targets[_current]);
         Raylib.ClearBackground(Color.White);
         Raylib.BeginMode3D(sun);
         LightViewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
@@ -72,7 +79,7 @@ void main()
     public void Dispose()
     {
         Raylib.UnloadMaterial(_material);
-        Raylib.UnloadRenderTexture(_target);
+        foreach (var target in _targets) Raylib.UnloadRenderTexture(target);
     }
 
     /// <summary>Looks down the sun's rays at a square ahead of the camera, snapped to whole texels so edges do not crawl.</summary>
