@@ -95,6 +95,8 @@ public sealed class Levels : Component
     /// </summary>
     public void levelstart()
     {
+        // A start still pending from a pick in the list the player left belongs to that pick, not to this story.
+        CancelInvoke(nameof(sceneload));
         int story = Stories.Current;
         if (StoryKeys.LockKey(story) is not { } lockKey || Stories.LevelKey(story) is not { } levelKey)
         {

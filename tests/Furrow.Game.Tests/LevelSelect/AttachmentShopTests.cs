@@ -127,6 +127,22 @@ public class AttachmentShopTests
     }
 
     [Fact]
+    public void A_level_picked_just_before_the_player_backs_out_to_another_story_does_not_start_there_unpaid()
+    {
+        // Level 3 of story 1 sends story 2 back to its level 1, which needs an attachment.
+        var shop = Story(1, 0);
+        shop.Press(3);
+        shop.Host.StepSeconds(0.5);
+        shop.Host.Click("LevelBackButton");
+        shop.Host.Click("Story2Button");
+        shop.Host.StepSeconds(4);
+
+        Assert.Equal(GameScenes.Menu, shop.Host.ActiveScene);
+        Assert.False(shop.IsShown("LoadingScreen"));
+        Assert.Equal(0, shop.Get(StoryKeys.Attachment2));
+    }
+
+    [Fact]
     public void Leaving_the_shop_during_the_count_down_keeps_the_purchase_but_starts_no_level()
     {
         var shop = Story(1, 20000);
