@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Furrow.Engine.Audio;
 using Furrow.Engine.Rendering;
@@ -257,8 +258,9 @@ public sealed class GamePoint : Component
 
     public void LevelwinAnalytics(int counter) => SendLevelEvent("Complete_", counter);
 
+    /// <summary>The numbers in the name are plain decimal whatever the device's culture writes a minus as.</summary>
     private static void SendLevelEvent(string prefix, int counter) =>
-        Analytics.Send($"{prefix}{Stories.Current - 1}_Level_{Store.GetInt(Keys.LevelCompletCounter)}",
+        Analytics.Send(string.Create(CultureInfo.InvariantCulture, $"{prefix}{Stories.Current - 1}_Level_{Store.GetInt(Keys.LevelCompletCounter)}"),
             new Dictionary<string, object> { ["Level Number "] = counter });
 
     public void badmov() => badMoveTxt.Switch(false);
