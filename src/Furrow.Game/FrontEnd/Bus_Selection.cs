@@ -161,6 +161,9 @@ public sealed class Bus_Selection : Component
         Log.Line("falsssssss");
     }
 
+    /// <summary>The main menu's animation starts on its own; a button bound here does nothing.</summary>
+    public void anitrue() { }
+
     public void story1() => ChooseStory(1);
     public void story2() => ChooseStory(2);
     public void story3() => ChooseStory(3);
