@@ -19,7 +19,7 @@ public static class Keys
     /// <summary>The coin balance.</summary>
     public const string Score = "score";
 
-    /// <summary>A balance snapshot written by the win and by the attachment count-down.</summary>
+    /// <summary>The balance just before a win's award, written by the win; nothing reads it back.</summary>
     public const string Score1 = "score1";
 
     /// <summary>The tractor model chosen in the showroom: 0, 1 or 2.</summary>
