@@ -1,3 +1,4 @@
+using System.Globalization;
 using Furrow.Engine.Audio;
 using Furrow.Engine.Scene;
 using Furrow.Engine.Services;
@@ -190,10 +191,12 @@ public sealed class Levels : Component
             if (other != story) Store.SetInt(Stories.LevelKey(other)!, 1);
     }
 
+    /// <summary>The numbers in the name are plain decimal whatever the device's culture writes a minus as.</summary>
     public void OnCheck_LevelAnalytics(int i)
     {
         Store.SetInt(Keys.LevelCompletCounter, i);
-        Analytics.Send($"Start_{Stories.Current - 1}_Level_{i}", new Dictionary<string, object> { ["Level "] = i });
+        Analytics.Send(string.Create(CultureInfo.InvariantCulture, $"Start_{Stories.Current - 1}_Level_{i}"),
+            new Dictionary<string, object> { ["Level "] = i });
     }
 
     /// <summary>The attachment gate: the level starts after 1 s, or the shop opens on the level's attachment.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Furrow.Game.Shared;
 
 namespace Furrow.Game.Tests.LevelSelect;
@@ -64,7 +65,19 @@ public class LevelButtonTests
         var list = new LevelListHost();
         list.Host.Start(GameScenes.Menu);
         list.Host.Step();
-        list.Levels.Level2();
+        // The event name keeps a plain minus on a device whose culture writes another one.
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        culture.NumberFormat.NegativeSign = "\u2212";
+        var previous = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = culture;
+        try
+        {
+            list.Levels.Level2();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = previous;
+        }
         list.Host.StepSeconds(3.5);
 
         Assert.False(list.Host.Store.HasKey(Keys.LevelNumber));
