@@ -119,6 +119,40 @@ public class UiRoutingTests
     }
 
     [Fact]
+    public void Typing_reaches_a_text_field_only_while_it_is_focused_and_shown()
+    {
+        TextField f = null!;
+        Canvas canvas = null!;
+        var host = TestScenes.Host(() =>
+        {
+            var c = Canvas("c", 0);
+            canvas = c.GetComponent<Canvas>()!;
+            var obj = new SceneObject("name", c);
+            obj.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300, 60));
+            f = obj.AddComponent<TextField>();
+        });
+        void Focus() => host.Runtime.Ui.ClickAt(f.ScreenArea.Centre);
+        void TypeText(string text)
+        {
+            host.Runtime.Input.Type(text);
+            host.Step();
+        }
+        Focus();
+        TypeText("a");
+        host.PressKey(Input.Key.Enter);
+        TypeText("x");
+        Focus();
+        TypeText("b");
+        host.Runtime.Ui.ClickAt(new Vector2(5, 5));
+        TypeText("x");
+        Focus();
+        TypeText("c");
+        canvas.Enabled = false;
+        TypeText("x");
+        Assert.Equal("abc", f.Text);
+    }
+
+    [Fact]
     public void A_key_held_area_lets_go_when_its_canvas_is_hidden_and_holds_again_when_shown()
     {
         PointerArea pedal = null!;

@@ -107,9 +107,21 @@ public sealed class UiRouter
         if (input.PointerPressed) Press(input.PointerPosition);
         if (input.PointerHeld && _pressed is not null) _pressed.PointerDrag(input.PointerPosition);
         if (input.PointerReleased) Release(input.PointerPosition);
-        if (_focused is not null && input.TypedText.Length > 0) _focused.Type(input.TypedText);
-        if (_focused is not null && input.WasPressed(Key.Backspace)) _focused.Type("\b");
-        if (_focused is not null && input.WasPressed(Key.Enter)) _focused.EndEdit();
+        if (_focused is { Focused: true, IsShown: true }) RouteTyping(_focused, input);
+    }
+
+    /// <summary>Keys go to the field being edited only while the player can see it.</summary>
+    private void RouteTyping(TextField field, InputState input)
+    {
+        if (input.TypedText.Length > 0) field.Type(input.TypedText);
+        if (input.WasPressed(Key.Backspace)) field.Type("\b");
+        if (input.WasPressed(Key.Enter)) EndFocus();
+    }
+
+    private void EndFocus()
+    {
+        _focused?.EndEdit();
+        _focused = null;
     }
 
     /// <summary>A whole click at a point between frames (tests, and the host's synthetic clicks).</summary>
@@ -145,7 +157,7 @@ public sealed class UiRouter
     private void Press(Vector2 point)
     {
         var handler = HandlerAt(point);
-        if (!ReferenceEquals(handler, _focused)) _focused?.EndEdit();
+        if (!ReferenceEquals(handler, _focused)) EndFocus();
         _pressed = handler is { AcceptsPointer: true } ? handler : null;
         if (_pressed is TextField field) { _focused = field; field.Focused = true; }
         _pressed?.PointerDown(point);
