@@ -59,6 +59,8 @@ public class StoreTests : IDisposable
     [InlineData("{not json")]
     [InlineData("""{"ints": {"story": "two"}}""")]
     [InlineData("[1,2]")]
+    [InlineData("""{"ints": {"story": 1, "story": 2}}""")]
+    [InlineData("""{"floats": {"story": 1e39}}""")]
     public void A_corrupt_file_is_set_aside_and_the_game_starts_empty(string content)
     {
         Directory.CreateDirectory(_dir);

@@ -77,16 +77,24 @@ public sealed class PersistedRecord
         {
             var root = JsonNode.Parse(File.ReadAllText(path))?.AsObject() ?? throw new JsonException("empty file");
             foreach (var (k, v) in Section(root, "ints")) _ints[k] = v!.GetValue<int>();
-            foreach (var (k, v) in Section(root, "floats")) _floats[k] = v!.GetValue<float>();
+            foreach (var (k, v) in Section(root, "floats")) _floats[k] = FiniteFloat(v!);
             foreach (var (k, v) in Section(root, "strings")) _strings[k] = v!.GetValue<string>();
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or IOException or UnauthorizedAccessException or NullReferenceException)
+        // A repeated key shows up as an ArgumentException.
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or ArgumentException or IOException or UnauthorizedAccessException or NullReferenceException)
         {
             _ints.Clear(); _floats.Clear(); _strings.Clear();
             var backup = path + ".bad";
             try { File.Move(path, backup, overwrite: true); } catch (IOException) { }
             _log($"Saved progress in {path} could not be read ({e.Message}); kept it as {backup} and started afresh.");
         }
+    }
+
+    /// <summary>A number too large for a 32-bit float reads as infinity, which the next save could not write.</summary>
+    private static float FiniteFloat(JsonNode node)
+    {
+        float value = node.GetValue<float>();
+        return float.IsFinite(value) ? value : throw new FormatException($"{node} does not fit a 32-bit float");
     }
 
     private static IEnumerable<KeyValuePair<string, JsonNode?>> Section(JsonObject root, string name) =>
