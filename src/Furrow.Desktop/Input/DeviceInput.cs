@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text;
 using Furrow.Engine;
 using Furrow.Engine.Input;
@@ -39,7 +40,7 @@ public sealed class DeviceInput
         FeedKeys(input, alsoHeld);
         FeedPointer(input);
         FeedText(input);
-        FeedWheel(runtime.Ui);
+        FeedWheel(runtime.Ui, input.PointerPosition);
         float target = input.Horizontal;
         float step = TiltPerSecond * realDelta;
         input.Tilt = Math.Clamp(input.Tilt + Math.Clamp(target - input.Tilt, -step, step), -1f, 1f);
@@ -74,17 +75,28 @@ public sealed class DeviceInput
     }
 
     /// <summary>Wheel up moves toward the start of the list (left or top), as lists do everywhere.</summary>
-    private static void FeedWheel(UiRouter ui)
+    private static void FeedWheel(UiRouter ui, Vector2 pointer)
     {
         float notches = Raylib.GetMouseWheelMove();
         if (notches == 0f) return;
+        if (WheelTarget(ui, pointer) is { } bar) bar.Value -= notches * ScrollPerNotch;
+    }
+
+    /// <summary>
+    /// The frontmost scroll bar, unless what lies under the pointer belongs to a higher canvas: a dialog or
+    /// overlay blocks the wheel as it blocks a click.
+    /// </summary>
+    public static Scrollbar? WheelTarget(UiRouter ui, Vector2 pointer)
+    {
         var widgets = ui.DrawList();
+        Widget? above = null;
         for (int i = widgets.Count - 1; i >= 0; i--)
         {
-            if (widgets[i] is not Scrollbar { Interactable: true } bar) continue;
-            bar.Value -= notches * ScrollPerNotch;
-            return;
+            var widget = widgets[i];
+            if (widget is Scrollbar { Interactable: true } bar) return above is null || above.Canvas == bar.Canvas ? bar : null;
+            if (above is null && widget.RaycastTarget && widget.ScreenArea.Contains(pointer)) above = widget;
         }
+        return null;
     }
 
     private void FeedText(InputState input)
