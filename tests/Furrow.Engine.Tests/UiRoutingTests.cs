@@ -183,6 +183,36 @@ public class UiRoutingTests
         Assert.Equal(3, events.Count);
     }
 
+    [Fact]
+    public void A_drag_that_starts_on_a_dialog_does_not_turn_the_camera_beneath_it()
+    {
+        Vehicles.OrbitCamera orbit = null!;
+        Canvas dialog = null!;
+        var host = TestScenes.Host(() =>
+        {
+            orbit = new SceneObject("view").AddComponent<Vehicles.OrbitCamera>();
+            var screen = Canvas("pause", 40);
+            dialog = screen.GetComponent<Canvas>()!;
+            new SceneObject("dim", screen).AddComponent<Image>().Owner.Rect.Fill();
+        });
+        float Drag()
+        {
+            float before = orbit.Yaw;
+            host.Runtime.Input.MovePointer(new Vector2(600, 300));
+            host.Step();
+            host.PointerDown(new Vector2(600, 300));
+            host.Step();
+            host.Runtime.Input.MovePointer(new Vector2(700, 300));
+            host.Step();
+            host.PointerUp(new Vector2(700, 300));
+            host.Step();
+            return orbit.Yaw - before;
+        }
+        Assert.Equal(0f, Drag());
+        dialog.Enabled = false;
+        Assert.NotEqual(0f, Drag());
+    }
+
     private sealed class HideOnFrame : Component
     {
         public Canvas? Target;

@@ -5,7 +5,8 @@ using Furrow.Engine.UI;
 namespace Furrow.Engine.Rendering;
 
 /// <summary>
-/// A pointer drag that began over the world rather than over a control: what orbiting cameras turn by.
+/// A pointer drag that began over the world rather than over anything shown on a canvas: what orbiting cameras
+/// turn by. A dialog's backdrop is no control, yet the world beneath it is out of reach.
 /// </summary>
 internal sealed class WorldDrag
 {
@@ -14,7 +15,7 @@ internal sealed class WorldDrag
     /// <summary>This frame's movement in pixels, or zero when no world drag is going on.</summary>
     public Vector2 Follow(InputState input, UiRouter ui)
     {
-        if (input.PointerPressed) _dragging = ui.HandlerAt(input.PointerPosition) is null;
+        if (input.PointerPressed) _dragging = ui.HitAt(input.PointerPosition) is null;
         if (!input.PointerHeld) _dragging = false;
         return _dragging ? input.PointerDelta : Vector2.Zero;
     }

@@ -4,7 +4,7 @@ using Furrow.Engine.Scene;
 namespace Furrow.Engine.Vehicles;
 
 /// <summary>
-/// Circles a vehicle at a fixed distance; dragging the pointer over the world (not over a control) turns
+/// Circles a vehicle at a fixed distance; dragging the pointer over the world (not over the UI) turns
 /// it around. It moves the object it sits on; enable it and disable the chase camera to switch.
 /// </summary>
 public sealed class OrbitCamera : Component
