@@ -12,7 +12,7 @@ namespace Furrow.Content.Tests;
 /// <summary>What the level code relies on the level scene to hold.</summary>
 public class LevelSceneContractTests
 {
-    private static HeadlessHost StartLevel(int story, int level)
+    internal static HeadlessHost StartLevel(int story, int level)
     {
         var host = new HeadlessHost(ContentScenes.Register, resetStaticsOf: typeof(manage).Assembly);
         host.Store.SetInt("story", story);

@@ -207,13 +207,19 @@ public static class LevelSlots
         return rain;
     }
 
-    /// <summary>The extra tractors of story 1 levels 6 and 7; the second one's engine is switched at set-up.</summary>
+    /// <summary>
+    /// The extra tractors of story 1 levels 6 and 7; the second one's engine is switched at set-up. Those levels
+    /// have no body of the player's on, so the second tractor carries the camera that watches both.
+    /// </summary>
     private static SceneObject FieldVehicle(SceneObject holder, string name, Vector3 spot, bool withController)
     {
         var tractor = TractorModels.Worker(holder, name);
         tractor.Transform.LocalPosition = spot;
         tractor.SetActive(false);
         if (!withController) return tractor;
+        var camera = Holder("FieldCamera", tractor, new Vector3(3, 6, -14));
+        camera.Transform.LocalEulerAngles = new Vector3(18, 0, 0);
+        camera.AddComponent<Camera>(c => c.Depth = 1);
         tractor.AddComponent<BoxCollider>(c => { c.Center = new Vector3(0, 1.3f, 0); c.Size = new Vector3(2.4f, 2.6f, 4.4f); });
         var start = tractor.AddComponent<AudioSource>(a => { a.Clip = SoundClip.EngineStart; a.Volume = 0.4f; });
         tractor.AddComponent<VehicleController>(v => { v.CanControl = false; v.StartSound = start; });
