@@ -95,8 +95,8 @@ public static class LevelCanvases
         var panel = TitledPanel(screen, "Offer", "A cow for the farm", Centre, Vector2.Zero, new Vector2(620, 340), Buy);
         Text(panel, "Text", "Buy a milking cow for 2200 coins? It waits in the yard the next time you play this level.",
             Centre, new Vector2(0, -10), new Vector2(540, 120));
-        Button(panel, "BuyCow", "Buy 2200", Buy, new Vector2(0.3f, 1f), new Vector2(0, -30), new Vector2(220, 64), man.bucow);
-        Button(panel, "NoCow", "Not now", Quit, new Vector2(0.7f, 1f), new Vector2(0, -30), new Vector2(220, 64), man.byoff);
+        Button(panel, "BuyCow", "Buy 2200", Buy, new Vector2(0.5f, 1f), new Vector2(-130, -30), new Vector2(220, 64), man.bucow);
+        Button(panel, "NoCow", "Not now", Quit, new Vector2(0.5f, 1f), new Vector2(130, -30), new Vector2(220, 64), man.byoff);
         return screen.GetComponent<Canvas>()!;
     }
 

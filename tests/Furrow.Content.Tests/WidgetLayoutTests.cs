@@ -1,0 +1,38 @@
+using Furrow.Content.Scenes;
+using Furrow.Engine.Hosting;
+using Furrow.Engine.Scene;
+using Furrow.Engine.UI;
+using Furrow.Game.LevelLogic;
+
+namespace Furrow.Content.Tests;
+
+/// <summary>Buttons side by side stay apart, in the menus and in a level.</summary>
+public class WidgetLayoutTests
+{
+    public static TheoryData<string> Scenes() => new() { "boot", "playscreen", "test" };
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Buttons_that_share_a_parent_do_not_overlap_unless_one_takes_the_others_place(string scene)
+    {
+        var host = Start(scene);
+        var overlaps = (
+            from parent in host.AllObjects()
+            let buttons = parent.Transform.Children.Select(c => c.Owner.GetComponent<Button>()).OfType<Button>().ToArray()
+            from a in buttons
+            from b in buttons
+            where string.CompareOrdinal(a.Owner.Name, b.Owner.Name) < 0 && a.ReferenceArea != b.ReferenceArea && Overlap(a.ReferenceArea, b.ReferenceArea)
+            select $"{parent.Name}: {a.Owner.Name} and {b.Owner.Name}").ToList();
+        Assert.True(overlaps.Count == 0, string.Join("; ", overlaps));
+    }
+
+    private static HeadlessHost Start(string scene)
+    {
+        var host = new HeadlessHost(ContentScenes.Register, resetStaticsOf: typeof(manage).Assembly);
+        host.Start(scene);
+        return host;
+    }
+
+    private static bool Overlap(Area a, Area b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+}
