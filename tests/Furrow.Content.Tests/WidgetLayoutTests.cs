@@ -6,7 +6,7 @@ using Furrow.Game.LevelLogic;
 
 namespace Furrow.Content.Tests;
 
-/// <summary>Buttons side by side stay apart, in the menus and in a level.</summary>
+/// <summary>Buttons side by side stay apart and dialogs cover the panels they open over, in the menus and in a level.</summary>
 public class WidgetLayoutTests
 {
     public static TheoryData<string> Scenes() => new() { "boot", "playscreen", "test" };
@@ -24,6 +24,18 @@ public class WidgetLayoutTests
             where string.CompareOrdinal(a.Owner.Name, b.Owner.Name) < 0 && a.ReferenceArea != b.ReferenceArea && Overlap(a.ReferenceArea, b.ReferenceArea)
             select $"{parent.Name}: {a.Owner.Name} and {b.Owner.Name}").ToList();
         Assert.True(overlaps.Count == 0, string.Join("; ", overlaps));
+    }
+
+    [Theory]
+    [InlineData("Offer")]
+    [InlineData("Short")]
+    public void The_cow_dialogs_hide_the_instruction_panel_they_open_over(string card)
+    {
+        var host = LevelSceneContractTests.StartLevel(2, 2);
+        var dialog = host.AllObjects().Single(o => o.Name == card).Rect.Resolve();
+        var instruction = manage.man!.instructions[24].FindChild("Panel")!.Rect.Resolve();
+        Assert.True(dialog.X <= instruction.X && dialog.Y <= instruction.Y && dialog.X + dialog.Width >= instruction.X + instruction.Width
+            && dialog.Y + dialog.Height >= instruction.Y + instruction.Height, $"the instruction panel shows round the {card} card");
     }
 
     private static HeadlessHost Start(string scene)

@@ -23,6 +23,8 @@ public static class LevelCanvases
 
     private const float FadeSeconds = 0.8f;
     private static readonly Rgba Control = Rgba.Hex("#FFFFFF59");
+    /// <summary>The cow dialogs open over the level's instruction panel, so their cards are larger than its card.</summary>
+    private static readonly Vector2 OverInstructions = new(720, 400);
     private static readonly Vector2 BottomLeft = new(0, 1), BottomRight = new(1, 1), TopLeft = new(0, 0), Centre = new(0.5f, 0.5f);
 
     public static void Build(manage man)
@@ -92,7 +94,7 @@ public static class LevelCanvases
     {
         var screen = Screen("buycanvas", OfferOrder, shown: false);
         Backdrop(screen, Dim);
-        var panel = TitledPanel(screen, "Offer", "A cow for the farm", Centre, Vector2.Zero, new Vector2(620, 340), Buy);
+        var panel = TitledPanel(screen, "Offer", "A cow for the farm", Centre, Vector2.Zero, OverInstructions, Buy);
         Text(panel, "Text", "Buy a milking cow for 2200 coins? It waits in the yard the next time you play this level.",
             Centre, new Vector2(0, -10), new Vector2(540, 120));
         Button(panel, "BuyCow", "Buy 2200", Buy, new Vector2(0.5f, 1f), new Vector2(-130, -30), new Vector2(220, 64), man.bucow);
@@ -105,7 +107,7 @@ public static class LevelCanvases
         var screen = Screen("coinsShortCanvas", OfferOrder + 1, shown: false);
         var canvas = screen.GetComponent<Canvas>()!;
         Backdrop(screen, Dim);
-        var panel = TitledPanel(screen, "Short", "Not enough coins", Centre, Vector2.Zero, new Vector2(560, 300), Quit);
+        var panel = TitledPanel(screen, "Short", "Not enough coins", Centre, Vector2.Zero, OverInstructions, Quit);
         Text(panel, "Text", "The cow costs 2200 coins. Win a few levels and come back.", Centre, new Vector2(0, -10), new Vector2(480, 100));
         Button(panel, "CoinsShortOk", "OK", Go, new Vector2(0.5f, 1f), new Vector2(0, -30), new Vector2(200, 64), () => canvas.Enabled = false);
         return canvas;
