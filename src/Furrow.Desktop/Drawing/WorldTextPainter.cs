@@ -4,13 +4,15 @@ using Raylib_cs;
 
 namespace Furrow.Desktop.Drawing;
 
-/// <summary>World-space texts (price tags and the like), drawn flat on screen at their projected place.</summary>
+/// <summary>World-space texts (price tags and the like), drawn flat on screen at their projected place unless something stands in front.</summary>
 public sealed class WorldTextPainter(FontSet fonts)
 {
     public void Draw(Runtime runtime, Camera3D view, int width, int height)
     {
         var forward = Vector3.Normalize(view.Target - view.Position);
         float focal = height / 2f / MathF.Tan(view.FovY * MathF.PI / 360f);
+        // The mirroring into drawing space is its own inverse.
+        var eye = DrawingSpace.Point(view.Position);
         foreach (var text in runtime.Texts3D)
         {
             if (!text.IsActiveAndEnabled || text.Text.Length == 0) continue;
@@ -18,7 +20,7 @@ public sealed class WorldTextPainter(FontSet fonts)
             float depth = Vector3.Dot(at - view.Position, forward);
             if (depth <= 0.1f) continue;
             float size = Math.Clamp(text.Size * focal / depth, 0f, 160f);
-            if (size < 6f) continue;
+            if (size < 6f || WorldTextOcclusion.IsHidden(eye, text.Transform.Position, runtime.Looks)) continue;
             var screen = Raylib.GetWorldToScreenEx(at, view, width, height);
             var measured = fonts.Measure(text.Text, size, bold: true);
             var corner = screen - measured / 2;

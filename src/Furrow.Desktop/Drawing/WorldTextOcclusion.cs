@@ -1,0 +1,57 @@
+using System.Numerics;
+using Furrow.Engine.Rendering;
+
+namespace Furrow.Desktop.Drawing;
+
+/// <summary>
+/// World texts are drawn flat over the finished picture, so they would show through whatever stands in front
+/// of them: a text is left out when a solid look lies on the sight line from the eye to it. Looks are taken as
+/// their boxes; see-through looks (cab glass, glows) and flat ones (the ground) never hide a text.
+/// </summary>
+public static class WorldTextOcclusion
+{
+    /// <summary>The sight line stops this short of the text, so the board it is written on does not hide it.</summary>
+    private const float Clearance = 0.02f;
+
+    private const float SolidAlpha = 0.99f;
+
+    /// <summary>Whether a solid look lies between <paramref name="eye"/> and <paramref name="point"/> (game coordinates).</summary>
+    public static bool IsHidden(Vector3 eye, Vector3 point, IEnumerable<Look> looks)
+    {
+        float length = Vector3.Distance(eye, point) - Clearance;
+        if (length <= 0f) return false;
+        var end = eye + Vector3.Normalize(point - eye) * length;
+        foreach (var look in looks)
+            if (Hides(look) && SegmentCrossesBox(eye, end, BoxOf(look))) return true;
+        return false;
+    }
+
+    private static bool Hides(Look look) => look.IsDrawn && look.Shape != Shape.Plane && look.Color.A >= SolidAlpha;
+
+    /// <summary>The look's unit box (-0.5 to 0.5 on each axis) placed in the world.</summary>
+    private static Matrix4x4 BoxOf(Look look) =>
+        Matrix4x4.CreateScale(look.Size) * Matrix4x4.CreateTranslation(look.Offset) * look.Transform.WorldMatrix;
+
+    /// <summary>Slab test in the box's own space, where it is the unit cube.</summary>
+    private static bool SegmentCrossesBox(Vector3 from, Vector3 to, in Matrix4x4 box)
+    {
+        if (!Matrix4x4.Invert(box, out var toLocal)) return false;
+        var a = Vector3.Transform(from, toLocal);
+        var d = Vector3.Transform(to, toLocal) - a;
+        float enter = 0f, leave = 1f;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float start = a[axis], step = d[axis];
+            if (MathF.Abs(step) < 1e-9f)
+            {
+                if (start < -0.5f || start > 0.5f) return false;
+                continue;
+            }
+            float t1 = (-0.5f - start) / step, t2 = (0.5f - start) / step;
+            enter = Math.Max(enter, Math.Min(t1, t2));
+            leave = Math.Min(leave, Math.Max(t1, t2));
+            if (enter > leave) return false;
+        }
+        return true;
+    }
+}
