@@ -15,9 +15,10 @@ public static class LevelAnimations
     public static void Build(manage man, SceneObject world)
     {
         man.ani = Animate(man.extra[40], Pan(man.extra[40].Transform.LocalEulerAngles));
-        man.ani2 = Animate(man.extra[79], Bob("", 0.6f, 1.5f));
+        man.ani2 = Animate(man.extra[79], Bob(man.extra[79], "", 0.6f, 1.5f));
         man.ani3 = Animate(Sprinkler(world, "WaterFieldSprinkler", new Vector3(150, 0, 60)), Spin("Head", 2f));
-        man.ani4 = Animate(man.levels[7].FindChild("Crusher")!, Bob("Hopper", 0.25f, 0.4f));
+        var crusher = man.levels[7].FindChild("Crusher")!;
+        man.ani4 = Animate(crusher, Bob(crusher, "Hopper", 0.25f, 0.4f));
         man.animati = [.. Enumerable.Range(0, 4).Select(i =>
             Animate(Sprinkler(world, $"FieldSprinkler{i}", new Vector3(35 + i * 16, 0, 120)), Spin("Head", 2.5f)))];
     }
@@ -42,9 +43,13 @@ public static class LevelAnimations
         new("spin", seconds, loop: true, new AnimationTrack(path, TrackProperty.Rotation,
             new Keyframe(0, Vector3.Zero), new Keyframe(seconds, new Vector3(0, 360, 0))));
 
-    private static AnimationClip Bob(string path, float height, float seconds) =>
-        new("bob", seconds, loop: true, new AnimationTrack(path, TrackProperty.Position,
-            new Keyframe(0, Vector3.Zero), new Keyframe(seconds / 2, new Vector3(0, height, 0)), new Keyframe(seconds, Vector3.Zero)));
+    /// <summary>Up and down from where the part stands: the keys are local positions, so they start from its own.</summary>
+    private static AnimationClip Bob(SceneObject owner, string path, float height, float seconds)
+    {
+        var rest = (path.Length == 0 ? owner : owner.FindChild(path)!).Transform.LocalPosition;
+        return new("bob", seconds, loop: true, new AnimationTrack(path, TrackProperty.Position,
+            new Keyframe(0, rest), new Keyframe(seconds / 2, rest + new Vector3(0, height, 0)), new Keyframe(seconds, rest)));
+    }
 
     /// <summary>A slow look round from where the camera stands.</summary>
     private static AnimationClip Pan(Vector3 angles) =>
