@@ -27,15 +27,24 @@ public class WidgetLayoutTests
     }
 
     [Theory]
-    [InlineData("Offer")]
-    [InlineData("Short")]
-    public void The_cow_dialogs_hide_the_instruction_panel_they_open_over(string card)
+    [InlineData(2, 2, "Offer", "Instruction24/Panel")]
+    [InlineData(2, 2, "Short", "Instruction24/Panel")]
+    [InlineData(1, 3, "QuitPanel", "PausePanel")]
+    public void A_dialog_hides_the_card_it_opens_over(int story, int level, string card, string beneath)
     {
-        var host = LevelSceneContractTests.StartLevel(2, 2);
-        var dialog = host.AllObjects().Single(o => o.Name == card).Rect.Resolve();
-        var instruction = manage.man!.instructions[24].FindChild("Panel")!.Rect.Resolve();
-        Assert.True(dialog.X <= instruction.X && dialog.Y <= instruction.Y && dialog.X + dialog.Width >= instruction.X + instruction.Width
-            && dialog.Y + dialog.Height >= instruction.Y + instruction.Height, $"the instruction panel shows round the {card} card");
+        var host = LevelSceneContractTests.StartLevel(story, level);
+        var dialog = Named(host, card).Rect.Resolve();
+        var under = Named(host, beneath).Rect.Resolve();
+        Assert.True(dialog.X <= under.X && dialog.Y <= under.Y && dialog.X + dialog.Width >= under.X + under.Width
+            && dialog.Y + dialog.Height >= under.Y + under.Height, $"{beneath} shows round the {card} card");
+    }
+
+    /// <summary>An object by its name, or by a path from a named object.</summary>
+    private static SceneObject Named(HeadlessHost host, string path)
+    {
+        var parts = path.Split('/', 2);
+        var first = host.AllObjects().Single(o => o.Name == parts[0]);
+        return parts.Length == 1 ? first : first.FindChild(parts[1])!;
     }
 
     private static HeadlessHost Start(string scene)

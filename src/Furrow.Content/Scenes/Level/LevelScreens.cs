@@ -150,7 +150,9 @@ public static class LevelScreens
         var screen = Screen("QuitCanvas", 50, shown: false);
         Backdrop(screen, Dim);
         var canvas = screen.GetComponent<Canvas>()!;
-        var panel = TitledPanel(screen, "QuitPanel", "Leave the level?", Centre, Vector2.Zero, new Vector2(520, 280), Quit);
+        // Larger than the pause card it opens over, so that card does not show round its edges.
+        var panel = TitledPanel(screen, "QuitPanel", "Leave the level?", Centre, Vector2.Zero, new Vector2(520, 480), Quit);
+        Text(panel, "QuitText", "What you have done in this level is lost.", Centre, new Vector2(0, -20), new Vector2(440, 90));
         Button(panel, "YesButton", "Yes", Quit, new Vector2(0.5f, 1f), new Vector2(-120, -30), new Vector2(200, 66), pauseSetting.YesBtn);
         Button(panel, "NoButton", "No", Go, new Vector2(0.5f, 1f), new Vector2(120, -30), new Vector2(200, 66), pauseSetting.NoBtn);
         Button(pausePanel, "QuitLevelButton", "Leave level", Quit, TopCentre, new Vector2(0, 330), new Vector2(300, 62), () => canvas.Enabled = true);
