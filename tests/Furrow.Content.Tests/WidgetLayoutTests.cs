@@ -30,9 +30,14 @@ public class WidgetLayoutTests
     [InlineData(2, 2, "Offer", "Instruction24/Panel")]
     [InlineData(2, 2, "Short", "Instruction24/Panel")]
     [InlineData(1, 3, "QuitPanel", "PausePanel")]
-    public void A_dialog_hides_the_card_it_opens_over(int story, int level, string card, string beneath)
+    public void A_level_dialog_hides_the_card_it_opens_over(int story, int level, string card, string beneath) =>
+        AssertCovers(LevelSceneContractTests.StartLevel(story, level), card, beneath);
+
+    [Fact]
+    public void The_name_dialog_hides_the_settings_card_it_opens_over() => AssertCovers(Start("playscreen"), "NameCard", "SettingsCard");
+
+    private static void AssertCovers(HeadlessHost host, string card, string beneath)
     {
-        var host = LevelSceneContractTests.StartLevel(story, level);
         var dialog = Named(host, card).Rect.Resolve();
         var under = Named(host, beneath).Rect.Resolve();
         Assert.True(dialog.X <= under.X && dialog.Y <= under.Y && dialog.X + dialog.Width >= under.X + under.Width

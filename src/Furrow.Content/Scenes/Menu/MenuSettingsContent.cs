@@ -51,19 +51,20 @@ public static class MenuSettingsContent
     private static void BuildNamePanel(SceneObject namePanel, playernameget names)
     {
         Widgets.Backdrop(namePanel, Widgets.Dim);
-        var panel = Widgets.TitledPanel(namePanel, "NameCard", "Your name", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(560, 320));
-        Widgets.Text(panel, "Hint", $"Up to {PlayerName.MaxLength} letters, digits and spaces.", new Vector2(0.5f, 0f), new Vector2(0, 84),
+        // Larger than the settings card it opens over, so that card does not show round its edges.
+        var panel = Widgets.TitledPanel(namePanel, "NameCard", "Your name", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(680, 540));
+        Widgets.Text(panel, "Hint", $"Up to {PlayerName.MaxLength} letters, digits and spaces.", new Vector2(0.5f, 0f), new Vector2(0, 190),
             new Vector2(500, 34));
         var fieldObject = new SceneObject("NameField", panel);
-        fieldObject.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0, 130), new Vector2(440, 60));
+        fieldObject.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0, 250), new Vector2(440, 60));
         names.Username_field = fieldObject.AddComponent<TextField>(f =>
         {
             f.Placeholder = "Type your name";
             f.CharacterLimit = PlayerName.MaxLength;
             f.Accepts = PlayerName.IsAllowed;
         });
-        Widgets.Button(panel, "NameCancelButton", "Cancel", Widgets.Quit, new Vector2(0.5f, 1f), new Vector2(-135, -26), new Vector2(200, 62),
+        Widgets.Button(panel, "NameCancelButton", "Cancel", Widgets.Quit, new Vector2(0.5f, 1f), new Vector2(-135, -40), new Vector2(200, 62),
             () => namePanel.SetActive(false));
-        Widgets.Button(panel, "SaveNameButton", "Save", Widgets.Go, new Vector2(0.5f, 1f), new Vector2(135, -26), new Vector2(200, 62), names.nameset);
+        Widgets.Button(panel, "SaveNameButton", "Save", Widgets.Go, new Vector2(0.5f, 1f), new Vector2(135, -40), new Vector2(200, 62), names.nameset);
     }
 }
