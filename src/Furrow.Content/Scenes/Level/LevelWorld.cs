@@ -1,5 +1,7 @@
 using System.Numerics;
+using Furrow.Content.Looks;
 using Furrow.Engine.Physics;
+using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using static Furrow.Content.Scenes.Level.LevelLooks;
 
@@ -46,7 +48,8 @@ public static class LevelWorld
         ground.AddComponent<BoxCollider>(c => c.Size = new Vector3(GroundSize.X, 1, GroundSize.Y));
         BorderFences(world);
         for (int i = 0; i < 12; i++)
-            Box(world, "GrassPatch", new Vector3(-80 + i * 62, 0.01f, (i * 97) % 600 - 60), new Vector3(40, 0.02f, 34), GrassPatch);
+            // Flat, with no sides: a patch's edge would otherwise show as a dark seam across the grass.
+            Props.Shaped(world, "GrassPatch", Shape.Plane, new Vector3(-80 + i * 62, 0.01f, (i * 97) % 600 - 60), new Vector3(40, 1, 34), GrassPatch);
     }
 
     /// <summary>A fence round the edge of the ground that no vehicle drives through.</summary>
