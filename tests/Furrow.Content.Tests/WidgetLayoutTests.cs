@@ -36,12 +36,18 @@ public class WidgetLayoutTests
     [Fact]
     public void The_name_dialog_hides_the_settings_card_it_opens_over() => AssertCovers(Start("playscreen"), "NameCard", "SettingsCard");
 
+    [Theory]
+    [InlineData("PauseButton")]
+    [InlineData("ClockPill")]
+    public void The_intros_top_bar_covers_the_hud_row_beneath_it(string widget) =>
+        AssertCovers(LevelSceneContractTests.StartLevel(1, 1), "BarTop", widget);
+
     private static void AssertCovers(HeadlessHost host, string card, string beneath)
     {
         var dialog = Named(host, card).Rect.Resolve();
         var under = Named(host, beneath).Rect.Resolve();
         Assert.True(dialog.X <= under.X && dialog.Y <= under.Y && dialog.X + dialog.Width >= under.X + under.Width
-            && dialog.Y + dialog.Height >= under.Y + under.Height, $"{beneath} shows round the {card} card");
+            && dialog.Y + dialog.Height >= under.Y + under.Height, $"{beneath} shows round {card}");
     }
 
     /// <summary>An object by its name, or by a path from a named object.</summary>

@@ -175,17 +175,20 @@ public static class LevelSlots
         slots[50] = IntroCanvas(man);
     }
 
+    /// <summary>Deep enough that the top bar covers the play HUD's top row (pause button, clock) during the intro.</summary>
+    private const float IntroBarHeight = 96;
+
     private static SceneObject IntroCanvas(manage man)
     {
         var screen = Screen("IntroCanvas", LevelCanvases.IntroOrder, shown: true, active: false);
         foreach (var (name, anchor) in new[] { ("BarTop", new Vector2(0.5f, 0)), ("BarBottom", new Vector2(0.5f, 1)) })
         {
             var bar = new SceneObject(name, screen);
-            bar.Rect.Place(anchor, Vector2.Zero, new Vector2(1280, 70));
+            bar.Rect.Place(anchor, Vector2.Zero, new Vector2(1280, IntroBarHeight));
             bar.AddComponent<Image>(i => { i.Color = Rgba.Black; i.Shape = ImageShape.Rectangle; i.RaycastTarget = false; });
         }
-        Text(screen, "IntroTitle", "A new day on the farm", new Vector2(0.5f, 0), new Vector2(0, 90), new Vector2(900, 60), TitleSize, Rgba.White, bold: true);
-        Button(screen, "SkipIntro", "Skip", Neutral, new Vector2(1, 1), new Vector2(-24, -90), new Vector2(160, 56), man.firstlvlskip);
+        Text(screen, "IntroTitle", "A new day on the farm", new Vector2(0.5f, 0), new Vector2(0, IntroBarHeight + 20), new Vector2(900, 60), TitleSize, Rgba.White, bold: true);
+        Button(screen, "SkipIntro", "Skip", Neutral, new Vector2(1, 1), new Vector2(-24, -IntroBarHeight - 20), new Vector2(160, 56), man.firstlvlskip);
         return screen;
     }
 
