@@ -122,6 +122,9 @@ public sealed class manage : Component
 
     public void Slot(int index, bool on) => extra[index].SetActive(on);
 
+    /// <summary>The hint image goes with what is drawn on it, so its object is switched, not only the image.</summary>
+    private void ShowHint(bool shown) => mobile.Owner.SetActive(shown);
+
     /// <summary>Guide arrow n on or off; nothing while the scene has no arrow holder.</summary>
     public void Arrow(int index, bool on)
     {
@@ -140,7 +143,7 @@ public sealed class manage : Component
     public void instremove()
     {
         foreach (var panel in instructions) panel.SetActive(false);
-        mobile.Enabled = true;
+        ShowHint(true);
         Time.Scale = GameSpeed.Play;
         ins = true;
         stick.Enabled = true;
@@ -202,7 +205,7 @@ public sealed class manage : Component
         }
         else if (level == 8)
         {
-            mobile.Enabled = false;
+            ShowHint(false);
             stick.Enabled = false;
             driveCanvas.Enabled = false;
         }
@@ -336,7 +339,7 @@ public sealed class manage : Component
         Invoke(nameof(wincalled), CrusherWinDelay);
         Slot(147, false);
         driveCanvas.Enabled = false;
-        mobile.Enabled = false;
+        ShowHint(false);
     }
 
     public void wincalled() => WinLevel();

@@ -25,7 +25,7 @@ public class LevelStartTests
         Assert.True(Man.extra[21].ActiveSelf);
         Assert.True(Man.stick.Enabled);
         Assert.True(Man.driveCanvas.Enabled);
-        Assert.True(Man.mobile.Enabled);
+        Assert.True(Man.mobile.Owner.ActiveInHierarchy);
         var engine = Man.tractortrally.GetComponent<VehicleController>()!;
         Assert.True(engine.IsStarting);
         host.StepSeconds(2);

@@ -59,7 +59,7 @@ public class SceneHandlerTests
         Assert.True(Man.ani4.Enabled);
         Assert.False(Man.extra[147].ActiveSelf);
         Assert.False(Man.driveCanvas.Enabled);
-        Assert.False(Man.mobile.Enabled);
+        Assert.False(Man.mobile.Owner.ActiveInHierarchy);
     }
 
     [Fact]

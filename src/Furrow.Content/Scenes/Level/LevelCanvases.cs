@@ -56,7 +56,8 @@ public static class LevelCanvases
         man.scor3 = CoinPill(hud, "scor3");
         var hint = new SceneObject("mobile", hud);
         hint.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0, -150), new Vector2(520, 44));
-        man.mobile = hint.AddComponent<Image>(i => { i.Color = DarkPanel; i.RaycastTarget = false; i.Enabled = false; });
+        man.mobile = hint.AddComponent<Image>(i => { i.Color = DarkPanel; i.RaycastTarget = false; });
+        hint.SetActive(false);
         Text(hint, "Hint", "Arrows drive  -  Space brakes  -  WASD walk", Centre, Vector2.Zero, new Vector2(500, 40), BodySize, Rgba.White);
         return hud;
     }
