@@ -108,10 +108,7 @@ public sealed class PauseSetting : Component
         QuitCanvas.Show(false);
     }
 
-    private void Click()
-    {
-        if (button.IsAlive()) button.Play();
-    }
+    private void Click() => MenuClick.Always(button);
 
     private static void Reload() => Scenes.Load(Scenes.ActiveIndex);
 
