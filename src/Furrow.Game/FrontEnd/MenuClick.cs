@@ -8,7 +8,7 @@ namespace Furrow.Game.FrontEnd;
 /// <summary>The menus' click: some handlers click always, most only while the sound switch is on.</summary>
 public static class MenuClick
 {
-    public static bool SoundOn => Store.GetInt(Keys.SoundOnOff, 0) == 0;
+    public static bool SoundOn => Store.GetInt(Keys.SoundOnOff, PlayScreen.SoundOnValue) == PlayScreen.SoundOnValue;
 
     public static void Always(AudioSource? click)
     {
