@@ -494,6 +494,13 @@ public sealed class GamePoint : Component
         SetHoldBar(0);
     }
 
+    /// <summary>A step is done: the hold starts over and its panel goes.</summary>
+    private void FinishHold()
+    {
+        ResetHold();
+        parkingloading.Switch(false);
+    }
+
     /// <summary>Leaving a zone: the bar empties, the gathered time falls back next frame.</summary>
     private void StopHold()
     {
@@ -720,8 +727,7 @@ public sealed class GamePoint : Component
         man.Arrow(0, false);
         man.Arrow(1, false);
         man.Arrow(2, true);
-        ResetHold();
-        parkingloading.Switch(false);
+        FinishHold();
         man.Slot(55, true);
         man.blackfun();
         man.Slot(53, true);
@@ -744,8 +750,7 @@ public sealed class GamePoint : Component
     private void FinishFarmerStep(manage man)
     {
         man.NextArrow();
-        ResetHold();
-        parkingloading.Switch(false);
+        FinishHold();
         man.Slot(55, true);
         man.blackfun();
     }
@@ -767,8 +772,7 @@ public sealed class GamePoint : Component
         man?.Slot(81, true);
         man?.Slot(80, false);
         man?.NextArrow();
-        ResetHold();
-        parkingloading.Switch(false);
+        FinishHold();
     }
 
     private void PickMilk(SceneObject zone)
@@ -786,8 +790,7 @@ public sealed class GamePoint : Component
         Invoke(nameof(EndCanWin), 5f);
         man?.Arrow(0, false);
         man?.Arrow(1, false);
-        ResetHold();
-        parkingloading.Switch(false);
+        FinishHold();
         zone.SetActive(false);
     }
 
@@ -795,8 +798,7 @@ public sealed class GamePoint : Component
     {
         Man?.Slot(51, true);
         Man?.NextArrow();
-        ResetHold();
-        parkingloading.Switch(false);
+        FinishHold();
     }
 
     private void DropAnimalInPen(SceneObject zone)
@@ -806,13 +808,11 @@ public sealed class GamePoint : Component
         {
             man?.Slot(45, true);
             man?.NextArrow();
-            ResetHold();
-            parkingloading.Switch(false);
+            FinishHold();
             return;
         }
         if (Store.GetInt(Keys.LevelNumber1) != 8) return;
-        ResetHold();
-        parkingloading.Switch(false);
+        FinishHold();
         man?.Slot(78, true);
         man?.prado1.Switch(false);
         man?.Slot(RuleSlots.HarvesterCamera, false);
