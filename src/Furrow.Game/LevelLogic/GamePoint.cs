@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Furrow.Engine.Audio;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
@@ -685,7 +684,7 @@ public sealed class GamePoint : Component
         if (Man is not { } man) return;
         man.Slot(87, false);
         man.Slot(RuleSlots.TrolleyCamera, false);
-        PlaceFarmer(man, new Vector3(176.36f, -292.77f, 159.1f), 175);
+        PlaceFarmer(man, Placements.FarmerAtCow);
         man.Slot(52, true);
         man.Slot(58, true);
         man.Slot(53, true);
@@ -703,7 +702,7 @@ public sealed class GamePoint : Component
         if (Man is not { } man) return;
         man.driveCanvas.Show(false);
         man.Slot(RuleSlots.TractorCamera, false);
-        PlaceFarmer(man, new Vector3(183.36f, -295.77f, 183.1f), 221);
+        PlaceFarmer(man, Placements.FarmerAtInjection);
         FarmerTakesOver(man);
         man.Slot(91, false);
         FinishFarmerStep(man);
@@ -716,7 +715,7 @@ public sealed class GamePoint : Component
         man.Slot(54, false);
         man.tractortrally.Switch(false);
         man.Slot(RuleSlots.TrolleyCamera, false);
-        PlaceFarmer(man, new Vector3(185f, -292.6f, 192.1f), -90);
+        PlaceFarmer(man, Placements.FarmerAtCowDrop);
         man.Slot(52, true);
         man.Slot(58, true);
         man.Slot(19, false);
@@ -734,10 +733,10 @@ public sealed class GamePoint : Component
         man.Slot(54, false);
     }
 
-    private static void PlaceFarmer(manage man, Vector3 worldPosition, float turn)
+    private static void PlaceFarmer(manage man, Placement spot)
     {
         man.prado3.Switch(true);
-        new Placement(Body.F, worldPosition, new Vector3(0, turn, 0)).Apply(man);
+        spot.Apply(man);
     }
 
     private static void FarmerTakesOver(manage man)
@@ -835,7 +834,7 @@ public sealed class GamePoint : Component
         if (Man is not { } man) return;
         man.NextArrow();
         man.blackfun();
-        new Placement(Body.TT, new Vector3(374.1f, 5.8f, 124.4f), Vector3.Zero).Apply(man);
+        Placements.TrolleyAfterManPick.Apply(man);
         man.Slot(146, true);
     }
 
@@ -878,7 +877,7 @@ public sealed class GamePoint : Component
         man.Slot(8, true);
         man.tractortrally.Switch(true);
         man.Slot(RuleSlots.TrolleyCamera, true);
-        new Placement(Body.TT, new Vector3(103.1f, 5.8f, 241.9f), new Vector3(0, -90, 0)).Apply(man);
+        Placements.TrolleyBackAtField.Apply(man);
         harvester1 = true;
         man.Slot(132, false);
         man.Slot(132, true);

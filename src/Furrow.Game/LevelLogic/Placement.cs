@@ -51,6 +51,15 @@ public static class Placements
     /// </summary>
     public static readonly Placement CutterTractor = Vehicle(Body.T, 14.3f, 6.7f, 15.2f, 0);
 
+    /// <summary>The farmer beside the cow: for milking or the bath, for the injection, and after the cow drop.</summary>
+    public static readonly Placement FarmerAtCow = Farmer(176.36f, -292.77f, 159.1f, 175);
+    public static readonly Placement FarmerAtInjection = Farmer(183.36f, -295.77f, 183.1f, 221);
+    public static readonly Placement FarmerAtCowDrop = Farmer(185f, -292.6f, 192.1f, -90);
+
+    /// <summary>The trolley tractor once the man is picked up, and back at the field after the dung lift.</summary>
+    public static readonly Placement TrolleyAfterManPick = Vehicle(Body.TT, 374.1f, 5.8f, 124.4f, 0);
+    public static readonly Placement TrolleyBackAtField = Vehicle(Body.TT, 103.1f, 5.8f, 241.9f, -90);
+
     public static void Apply(manage registry, Placement[] placements)
     {
         foreach (var placement in placements) placement.Apply(registry);
