@@ -441,19 +441,24 @@ public sealed class GamePoint : Component
 
     private void HoldStep(string tag, SceneObject zone)
     {
-        if (IsStill() && HoldZones.TryGetValue(tag, out var hold) && (!hold.NeedsImplementInZone || ImplementInDungZone()))
-            Hold(hold, zone);
-        if (IsStill())
+        if (!IsStill())
         {
-            if (tag != "gamecomplete") return;
+            if (MoveWarningTags.Contains(tag)) WarnOfRolling();
+            return;
+        }
+        if (HoldZones.TryGetValue(tag, out var hold) && (!hold.NeedsImplementInZone || ImplementInDungZone()))
+            Hold(hold, zone);
+        if (tag == "gamecomplete")
+        {
             Invoke(nameof(EndCanWin), 1f);
             zone.SetActive(false);
         }
-        else if (MoveWarningTags.Contains(tag))
-        {
-            badMoveTxt.Switch(true);
-            Invoke(nameof(badmov), 2f);
-        }
+    }
+
+    private void WarnOfRolling()
+    {
+        badMoveTxt.Switch(true);
+        Invoke(nameof(badmov), 2f);
     }
 
     private void Hold(HoldZone hold, SceneObject zone)
