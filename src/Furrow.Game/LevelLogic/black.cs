@@ -13,10 +13,12 @@ public sealed class black : Component
     /// <summary>The overlay to hide.</summary>
     public SceneObject? can;
 
+    private Animator? _animator;
+
     protected override void OnFrame()
     {
-        var animator = GetComponent<Animator>();
-        if (animator is null || !animator.IsActiveAndEnabled || !animator.IsInState(RestingState)) return;
+        if (!_animator.IsAlive()) _animator = GetComponent<Animator>();
+        if (_animator is null || !_animator.IsActiveAndEnabled || !_animator.IsInState(RestingState)) return;
         if (can.IsAlive()) can.SetActive(false);
     }
 }
