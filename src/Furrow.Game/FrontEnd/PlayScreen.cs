@@ -140,8 +140,7 @@ public sealed class PlayScreen : Component
     {
         counter_ana++;
         QuitAnalytics(counter_ana);
-        float total = PlayedTime.AddThisRun();
-        Log.Line("  ending time   " + Analytics.FloatText(total));
+        PlayedTime.AddThisRun();
     }
 
     public void QuitAnalytics(int counter)

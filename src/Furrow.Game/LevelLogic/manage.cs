@@ -397,8 +397,7 @@ public sealed class manage : Component
         SendQuitEvent();
         PlayedTime.SendEvent("User_Played_Time ");
         Log.Line("quiteeeeeeeeeee");
-        float total = PlayedTime.AddThisRun();
-        Log.Line("  ending time   " + Analytics.FloatText(total));
+        PlayedTime.AddThisRun();
     }
 
     /// <summary>Stories 2 and 3 report the level they were left at (story 3 under the story-1 name, as the reports have it).</summary>

@@ -23,11 +23,11 @@ public static class PlayedTime
     public static void SendQuitEvent(string prefix, int level, int quitCount) =>
         Analytics.Send(prefix + level.ToString(CultureInfo.InvariantCulture), new Dictionary<string, object> { ["Quit "] = quitCount });
 
-    /// <summary>Adds this run's game time (scaled seconds since the process started) and returns the new total.</summary>
-    public static float AddThisRun()
+    /// <summary>Adds this run's game time (scaled seconds since the process started) and logs the new total.</summary>
+    public static void AddThisRun()
     {
         float total = (float)(Stored + Time.SinceStart);
         Store.SetFloat(Keys.UserTime, total);
-        return total;
+        Log.Line("  ending time   " + Analytics.FloatText(total));
     }
 }
