@@ -128,7 +128,7 @@ public sealed class Levels : Component
         for (int i = 0; i < btn2.Length; i++)
         {
             bool open = i <= highestUnlocked - 2;
-            if (btn2[i].IsAlive() && btn2[i]!.GetComponent<Button>() is { } levelButton) levelButton.Interactable = open;
+            if (Entry(btn2, i)?.GetComponent<Button>() is { } levelButton) levelButton.Interactable = open;
             if (Entry(loc2, i) is { } overlay) overlay.SetActive(!open);
         }
     }
