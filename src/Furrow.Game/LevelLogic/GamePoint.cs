@@ -206,14 +206,22 @@ public sealed class GamePoint : Component
             man.addscore = 0;
             ShowBalance(man, Coins.Balance);
         }
-        AudioListener.Paused = true;
         counter_ana++;
         LevelfailedAnalytics(Store.GetInt(Keys.LevelCompletCounter));
-        EndCanvas.Show(true);
         Man?.Slot(RuleSlots.FailScreen, true);
-        imageComplete.Switch(false);
-        // A pause before the fail left the fail panel off; the screen would open empty.
-        imageFailed.Switch(true);
+        ShowResultScreen(shown: imageFailed, hidden: imageComplete);
+    }
+
+    /// <summary>
+    /// The result screen over a silenced level with one of its panels. A pause before it left both panels
+    /// off, so the shown one is switched on, or the screen would open empty.
+    /// </summary>
+    private void ShowResultScreen(SceneObject? shown, SceneObject? hidden)
+    {
+        AudioListener.Paused = true;
+        EndCanvas.Show(true);
+        hidden.Switch(false);
+        shown.Switch(true);
         AudioListener.Volume = 0;
     }
 
@@ -355,11 +363,7 @@ public sealed class GamePoint : Component
             ShowBalance(man, balance);
             WinFigures(man, balance, award);
         }
-        AudioListener.Paused = true;
-        EndCanvas.Show(true);
-        imageFailed.Switch(false);
-        imageComplete.Switch(true);
-        AudioListener.Volume = 0;
+        ShowResultScreen(shown: imageComplete, hidden: imageFailed);
         Time.Scale = GameSpeed.Play;
     }
 
