@@ -134,6 +134,22 @@ public class VehicleTests
     }
 
     [Fact]
+    public void A_load_on_the_bed_rides_through_a_full_lock_turn_at_speed()
+    {
+        var field = Field.Build(crateOnBed: true, groundSize: 1000f);
+        field.StartEngine();
+        field.DriveUpTo(30f);
+        DrivingInput.Gas = 0.5f;
+        DrivingInput.SteerRight = true;
+        field.Host.StepSeconds(3);
+        DrivingInput.Release();
+        var tractor = field.Tractor.Transform;
+        var onBed = Vector3.Transform(field.Crate!.Transform.Position - tractor.Position, Quaternion.Inverse(tractor.Rotation));
+        Assert.True(MathF.Abs(onBed.X) < 1f && MathF.Abs(onBed.Z) < 2f && onBed.Y > 0.7f, $"crate at {onBed} from the tractor's middle");
+        Assert.True(tractor.EulerAngles.Y > 60f, $"turned only to {tractor.EulerAngles.Y:F0} degrees");
+    }
+
+    [Fact]
     public void Steering_right_turns_forward_toward_plus_x_and_the_semi_arcade_type_is_quicker()
     {
         float TimeTo(int type)

@@ -129,10 +129,17 @@ public sealed class VehicleController : Component
         _steer = MoveToward(_steer, Math.Clamp(steer, -1f, 1f), tuning.SteerResponse * dt);
         float speedShare = Math.Clamp(MathF.Abs(along) / MaxSpeedMetres, 0f, 1f);
         float angle = _steer * tuning.MaxSteerAngle * (1f + (tuning.HighSpeedSteerFactor - 1f) * speedShare) * MathF.PI / 180f;
-        float yawRate = along * MathF.Tan(angle) / Math.Max(0.5f, Wheelbase);
+        float yawRate = WithinGrip(tuning, along, along * MathF.Tan(angle) / Math.Max(0.5f, Wheelbase));
 
         _body.Velocity = forward * along + right * sideways + Vector3.UnitY * velocity.Y;
         _body.AngularVelocity = new Vector3(0f, yawRate, 0f);
+    }
+
+    /// <summary>A turn at speed is as tight as the tyres hold (sideways acceleration = speed × yaw rate).</summary>
+    private static float WithinGrip(VehicleTuning tuning, float along, float yawRate)
+    {
+        float limit = tuning.CorneringGrip / Math.Max(0.1f, MathF.Abs(along));
+        return Math.Clamp(yawRate, -limit, limit);
     }
 
     private float Longitudinal(VehicleTuning tuning, float along, float gas, float brake, bool handbrake, float dt)

@@ -3,7 +3,8 @@ namespace Furrow.Engine.Vehicles;
 /// <summary>
 /// How a vehicle responds to its controls; one table per global behaviour type. Decelerations are in m/s²,
 /// the steer response in steer units per second, angles in degrees; the lateral grip is the share of the
-/// sideways speed the tyres take away in each physics step (1 never slides).
+/// sideways speed the tyres take away in each physics step (1 never slides); the cornering grip is the most
+/// sideways acceleration, in m/s², that a turn may ask of the tyres, so the faster it goes the wider it turns.
 /// </summary>
 public sealed record VehicleTuning(
     string Name,
@@ -14,6 +15,7 @@ public sealed record VehicleTuning(
     float MaxSteerAngle,
     float HighSpeedSteerFactor,
     float LateralGrip,
+    float CorneringGrip,
     float ReverseSpeedFraction)
 {
     /// <summary>Type 2: quick to pick up speed, sharp steering, tyres that never let go.</summary>
@@ -26,6 +28,7 @@ public sealed record VehicleTuning(
         MaxSteerAngle: 35f,
         HighSpeedSteerFactor: 0.55f,
         LateralGrip: 1f,
+        CorneringGrip: 12f,
         ReverseSpeedFraction: 0.35f);
 
     /// <summary>Type 5: a heavier feel, slower to answer the wheel, with some sideways slip.</summary>
@@ -38,6 +41,8 @@ public sealed record VehicleTuning(
         MaxSteerAngle: 30f,
         HighSpeedSteerFactor: 0.4f,
         LateralGrip: 0.12f,
+        // Below what a load's friction holds on a bed, so a trolley's load rides through a full-lock turn.
+        CorneringGrip: 5f,
         ReverseSpeedFraction: 0.25f);
 
     public const int SemiArcadeType = 2;
