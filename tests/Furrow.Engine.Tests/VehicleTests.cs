@@ -110,6 +110,23 @@ public class VehicleTests
     }
 
     [Fact]
+    public void Backing_up_on_the_brake_then_pressing_the_gas_stops_it_short_before_it_pulls_forward()
+    {
+        var field = Field.Build();
+        field.StartEngine();
+        DrivingInput.Brake = 1f;
+        field.Host.StepSeconds(4);
+        DrivingInput.Brake = 0f;
+        Assert.True(field.Tractor.ForwardSpeed < -3f, $"backing up at {field.Tractor.ForwardSpeed:F1} m/s");
+        float reversing = field.Tractor.Transform.Position.Z;
+        DrivingInput.Gas = 1f;
+        Assert.True(field.Host.StepUntil(() => field.Tractor.ForwardSpeed > 0f, 5));
+        Assert.True(reversing - field.Tractor.Transform.Position.Z < 1.5f, $"rolled back {reversing - field.Tractor.Transform.Position.Z:F2} m");
+        field.Host.StepSeconds(1);
+        Assert.True(field.Tractor.ForwardSpeed > 1f);
+    }
+
+    [Fact]
     public void Without_a_running_engine_the_gas_does_nothing()
     {
         var field = Field.Build();

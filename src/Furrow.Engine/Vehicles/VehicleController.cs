@@ -145,8 +145,11 @@ public sealed class VehicleController : Component
     private float Longitudinal(VehicleTuning tuning, float along, float gas, float brake, bool handbrake, float dt)
     {
         float thrust = tuning.ThrustPerTorque * EngineTorque / Math.Max(1f, _body!.Mass);
-        bool backingUp = EngineRunning && brake > 0f && gas == 0f && along <= 0.5f;
-        if (gas > 0f && along < MaxSpeedMetres)
+        bool backingUp = EngineRunning && brake > 0f && gas == 0f && along <= ChangeOfDirectionSpeed;
+        // Gas while it rolls backward stops it as the brake does going forward, before it pulls away.
+        if (gas > 0f && along < -ChangeOfDirectionSpeed)
+            along = MoveToward(along, 0f, tuning.BrakeDeceleration * gas * dt);
+        else if (gas > 0f && along < MaxSpeedMetres)
             along = Math.Min(MaxSpeedMetres, along + thrust * gas * dt);
         else if (backingUp)
             along = Math.Max(-MaxSpeedMetres * tuning.ReverseSpeedFraction, along - thrust * brake * dt);
@@ -183,6 +186,9 @@ public sealed class VehicleController : Component
         Revolutions = IdleRevolutions + (MaxEngineRevolutions - IdleRevolutions) * share;
         if (EngineSound is not null) EngineSound.Pitch = 0.6f + Revolutions / Math.Max(1f, MaxEngineRevolutions);
     }
+
+    /// <summary>Below this speed (m/s) a pedal sets off the other way instead of braking.</summary>
+    private const float ChangeOfDirectionSpeed = 0.5f;
 
     private float MaxSpeedMetres => Math.Max(0.1f, MaxSpeed / 3.6f);
 
