@@ -73,6 +73,29 @@ public class CharacterTests
     }
 
     [Fact]
+    public void Walking_into_a_wall_he_stops_at_its_face_and_keeps_facing_it_without_a_wobble()
+    {
+        SceneObject farmer = null!;
+        var host = Host(() =>
+        {
+            Ground();
+            Box("wall", new Vector3(0, 2, 6), new Vector3(10, 4, 1));
+            farmer = Box("farmer", new Vector3(0, 0.9f, 0), new Vector3(0.6f, 1.8f, 0.6f));
+            farmer.AddComponent<ThirdPersonController>();
+        });
+        host.HoldKey(Input.Key.W);
+        host.StepSeconds(4);
+        var headings = new List<float>();
+        for (int i = 0; i < 10; i++)
+        {
+            host.Step();
+            headings.Add(Angles.DeltaAngle(0f, farmer.Transform.EulerAngles.Y));
+        }
+        Assert.InRange(farmer.Transform.Position.Z + 0.3f, 5.4f, 5.55f);
+        Assert.All(headings, h => Assert.InRange(h, -0.5f, 0.5f));
+    }
+
+    [Fact]
     public void The_walking_keys_hold_the_shown_stick_with_the_same_hooks_and_not_a_hidden_one()
     {
         OnScreenJoystick stick = null!;

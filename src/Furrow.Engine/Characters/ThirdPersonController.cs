@@ -46,6 +46,7 @@ public sealed class ThirdPersonController : Component
         _body = GetComponent<RigidBody>() ?? Owner.AddComponent<RigidBody>(b => b.Mass = 80f);
         _body.TiltLocked = true;
         _body.OwnTraction = true;
+        _body.OwnTurning = true;
         _body.Interpolate = true;
     }
 

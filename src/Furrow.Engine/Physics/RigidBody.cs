@@ -19,6 +19,7 @@ public sealed class RigidBody : Component
     private Vector3 _angularVelocity;
     private bool _tiltLocked;
     private bool _ownTraction;
+    private bool _ownTurning;
 
     public BodyKind Kind { get => _kind; set { if (_kind == value) return; _kind = value; Changed(); } }
 
@@ -84,6 +85,9 @@ public sealed class RigidBody : Component
     /// <summary>The body sets its own speed; ground contacts give it no friction.</summary>
     internal bool OwnTraction { get => _ownTraction; set { _ownTraction = value; if (Solid is not null) Solid.OwnTraction = value; } }
 
+    /// <summary>Only the body's controller turns it; contacts push it but never spin it (walkers).</summary>
+    internal bool OwnTurning { get => _ownTurning; set { _ownTurning = value; if (Solid is not null) Solid.OwnTurning = value; } }
+
     internal int Id = ++_nextId;
     internal SolidBody? Solid;
     internal List<BoxCollider> Colliders = new();
@@ -104,6 +108,7 @@ public sealed class RigidBody : Component
         Solid.Friction = _friction;
         Solid.UsesGravity = _useGravity;
         Solid.OwnTraction = _ownTraction;
+        Solid.OwnTurning = _ownTurning;
         Solid.Mass = _mass;
         ApplyMotion();
         Solid.Velocity = _velocity;

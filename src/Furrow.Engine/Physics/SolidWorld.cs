@@ -84,6 +84,7 @@ internal sealed class SolidBody
     private readonly SolidWorld _world;
     private readonly List<RigidBodyShape> _shapes = new();
     private float _mass = 1f;
+    private bool _ownTurning;
     private bool _removed;
 
     internal SolidBody(SolidWorld world, JBody body)
@@ -99,6 +100,13 @@ internal sealed class SolidBody
     public bool OwnTraction { get; set; }
 
     internal static bool HasOwnTraction(JBody body) => body.Tag is SolidBody { OwnTraction: true };
+
+    /// <summary>Set by walkers: only their own controller turns them; a wall they lean on cannot spin them.</summary>
+    public bool OwnTurning
+    {
+        get => _ownTurning;
+        set { _ownTurning = value; ApplyMass(); }
+    }
 
     public BodyMotion Motion
     {
@@ -177,7 +185,9 @@ internal sealed class SolidBody
 
     private void ApplyMass()
     {
-        if (_shapes.Count > 0) Body.SetMassInertia(_mass);
+        if (_shapes.Count == 0) return;
+        if (_ownTurning) Body.SetMassInertia(JSymmetricMatrix.Zero, 1f / _mass, setAsInverse: true);
+        else Body.SetMassInertia(_mass);
     }
 
     internal static JVector ToJ(Vector3 v) => new(v.X, v.Y, v.Z);
