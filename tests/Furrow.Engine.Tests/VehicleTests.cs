@@ -127,6 +127,16 @@ public class VehicleTests
     }
 
     [Fact]
+    public void A_parked_tractor_shoved_sideways_stays_where_it_is_instead_of_sliding_on()
+    {
+        var field = Field.Build();
+        field.Host.Step(10);
+        field.Tractor.GetComponent<RigidBody>()!.Velocity = new Vector3(3f, 0f, 0f);
+        field.Host.StepSeconds(1);
+        Assert.InRange(field.Tractor.Transform.Position.X, -0.15f, 0.15f);
+    }
+
+    [Fact]
     public void Without_a_running_engine_the_gas_does_nothing()
     {
         var field = Field.Build();

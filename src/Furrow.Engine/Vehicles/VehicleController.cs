@@ -124,7 +124,7 @@ public sealed class VehicleController : Component
         _gas = EngineRunning ? gas : 0f;
 
         along = Longitudinal(tuning, along, _gas, brake, handbrake, dt);
-        sideways *= 1f - Math.Clamp(tuning.LateralGrip, 0f, 1f);
+        sideways *= 1f - SideGrip(tuning, along);
 
         _steer = MoveToward(_steer, Math.Clamp(steer, -1f, 1f), tuning.SteerResponse * dt);
         float speedShare = Math.Clamp(MathF.Abs(along) / MaxSpeedMetres, 0f, 1f);
@@ -133,6 +133,14 @@ public sealed class VehicleController : Component
 
         _body.Velocity = forward * along + right * sideways + Vector3.UnitY * velocity.Y;
         _body.AngularVelocity = new Vector3(0f, yawRate, 0f);
+    }
+
+    /// <summary>Tyres slip sideways only when rolling fast: standing or crawling, they hold like the grippiest.</summary>
+    private static float SideGrip(VehicleTuning tuning, float along)
+    {
+        float grip = Math.Clamp(tuning.LateralGrip, 0f, 1f);
+        float standing = Math.Clamp(1f - MathF.Abs(along) / FullSlipSpeed, 0f, 1f);
+        return grip + (1f - grip) * standing;
     }
 
     /// <summary>A turn at speed is as tight as the tyres hold (sideways acceleration = speed × yaw rate).</summary>
@@ -189,6 +197,9 @@ public sealed class VehicleController : Component
 
     /// <summary>Below this speed (m/s) a pedal sets off the other way instead of braking.</summary>
     private const float ChangeOfDirectionSpeed = 0.5f;
+
+    /// <summary>From this speed (m/s) on, the tyres slip sideways as much as the tuning lets them.</summary>
+    private const float FullSlipSpeed = 6f;
 
     private float MaxSpeedMetres => Math.Max(0.1f, MaxSpeed / 3.6f);
 
