@@ -100,6 +100,22 @@ public class UiRoutingTests
         Assert.Equal(400, area.Width, 3);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1600, 720)]
+    [InlineData(320, 180)]
+    [InlineData(640, 1080)]
+    public void The_reference_layout_fits_whole_in_any_window_shape(int width, int height)
+    {
+        SceneObject canvas = null!;
+        var host = TestScenes.Host(() => canvas = Canvas("c", 0));
+        host.Runtime.Screen.Resize(width, height);
+        var area = canvas.Rect.Resolve();
+        Assert.True(area.Width >= 1279.99f && area.Height >= 719.99f, $"{area.Width}x{area.Height}");
+        Assert.True(MathF.Min(area.Width - 1280, area.Height - 720) < 0.01f, "the layout is scaled down more than it needs");
+    }
+
     [Fact]
     public void A_text_field_keeps_to_its_limit_and_accepted_characters()
     {

@@ -6,8 +6,11 @@ public sealed class ScreenInfo
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;
 
-    /// <summary>Geometric mean of the width and height ratios, so the layout keeps its proportions.</summary>
-    public float UiScale => MathF.Sqrt(Width / Canvas.ReferenceWidth * (Height / Canvas.ReferenceHeight));
+    /// <summary>
+    /// The smaller of the width and height ratios, so the 1280x720 layout always fits whole: a wider or taller
+    /// window only adds room at the anchored edges, it never pushes widgets off screen or onto each other.
+    /// </summary>
+    public float UiScale => MathF.Min(Width / Canvas.ReferenceWidth, Height / Canvas.ReferenceHeight);
 
     public void Resize(int width, int height)
     {
