@@ -42,6 +42,19 @@ public class WidgetLayoutTests
     public void The_intros_top_bar_covers_the_hud_row_beneath_it(string widget) =>
         AssertCovers(LevelSceneContractTests.StartLevel(1, 1), "BarTop", widget);
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1600, 720)]
+    public void The_titles_tractor_stands_on_the_meadow_in_any_window_shape(int width, int height)
+    {
+        var host = Start("playscreen");
+        host.Runtime.Screen.Resize(width, height);
+        var meadow = Named(host, "TitleScreen/Meadow").Rect.Resolve();
+        var wheel = Named(host, "TitleScreen/RearWheel").Rect.Resolve();
+        Assert.InRange(wheel.Y + wheel.Height, meadow.Y + 20, meadow.Y + meadow.Height);
+    }
+
     private static void AssertCovers(HeadlessHost host, string card, string beneath)
     {
         var dialog = Named(host, card).Rect.Resolve();

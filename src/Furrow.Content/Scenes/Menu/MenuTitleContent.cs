@@ -77,10 +77,14 @@ public static class MenuTitleContent
         Shape(screen, "FrontHub", origin + new Vector2(150, 130), new Vector2(40, 40), hub, ImageShape.Circle);
     }
 
+    /// <summary>A part placed by its top-left in the 1280x720 layout but held to the bottom edge, so on a taller window it stays on the field.</summary>
     private static void Shape(SceneObject screen, string name, Vector2 topLeft, Vector2 size, Rgba color, ImageShape shape)
     {
         var part = new SceneObject(name, screen);
-        part.Rect.Place(Vector2.Zero, topLeft, size);
+        part.Rect.AnchorMin = part.Rect.AnchorMax = new Vector2(0f, 1f);
+        part.Rect.Pivot = Vector2.Zero;
+        part.Rect.Position = topLeft - new Vector2(0, Canvas.ReferenceHeight);
+        part.Rect.Size = size;
         part.AddComponent<Image>(i => { i.Shape = shape; i.Color = color; i.RaycastTarget = false; });
     }
 
