@@ -55,6 +55,22 @@ public class WidgetLayoutTests
         Assert.InRange(wheel.Y + wheel.Height, meadow.Y + 20, meadow.Y + meadow.Height);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 720)]
+    [InlineData(3440, 1080)]
+    public void Level_cards_scrolled_out_of_the_viewport_stay_hidden_up_to_the_screen_edges(int width, int height)
+    {
+        var host = Start("playscreen");
+        host.Runtime.Screen.Resize(width, height);
+        var screenWidth = Named(host, "LevelScreen").Rect.Resolve().Width;
+        var left = Named(host, "LevelScreen/LevelBand/MaskLeft").Rect.Resolve();
+        var right = Named(host, "LevelScreen/LevelBand/MaskRight").Rect.Resolve();
+        float viewport = Canvas.ReferenceWidth - 2 * 48;
+        Assert.True(left.X <= 0 && left.X + left.Width >= (screenWidth - viewport) / 2, $"left mask {left}");
+        Assert.True(right.X <= (screenWidth + viewport) / 2 && right.X + right.Width >= screenWidth, $"right mask {right}");
+    }
+
     private static void AssertCovers(HeadlessHost host, string card, string beneath)
     {
         var dialog = Named(host, card).Rect.Resolve();

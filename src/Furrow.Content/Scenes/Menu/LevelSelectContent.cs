@@ -63,11 +63,18 @@ public static class LevelSelectContent
             Widgets.TitleSize, Rgba.White, bold: true);
         BuildPlayerName(screen, levels);
 
+        // The band spans the whole width; the cards scroll in a 1280-wide viewport at its centre.
         var band = new SceneObject("LevelBand", screen);
-        band.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0, BandTop), new Vector2(Canvas.ReferenceWidth, BandHeight));
+        band.Rect.AnchorMin = new Vector2(0f, 0f);
+        band.Rect.AnchorMax = new Vector2(1f, 0f);
+        band.Rect.Pivot = new Vector2(0.5f, 0f);
+        band.Rect.Position = new Vector2(0, BandTop);
+        band.Rect.Size = new Vector2(0, BandHeight);
         band.AddComponent<Image>(i => { i.Color = Band; i.Shape = ImageShape.Rectangle; });
+        var viewport = new SceneObject("LevelViewport", band);
+        viewport.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(Canvas.ReferenceWidth, BandHeight));
 
-        var strip = new SceneObject("LevelStrip", band);
+        var strip = new SceneObject("LevelStrip", viewport);
         strip.Rect.Place(new Vector2(0f, 0.5f), new Vector2(ViewportLeft, 0), new Vector2(StripWidth, CardHeight + 40));
 
         BuildCards(strip, parts, levels);
@@ -172,13 +179,19 @@ public static class LevelSelectContent
         _ => throw new ArgumentOutOfRangeException(nameof(n)),
     };
 
-    /// <summary>Cards scrolled past the viewport's edges slide under these, which also keep them from being clicked.</summary>
+    /// <summary>
+    /// Cards scrolled past the viewport's edges slide under these, which also keep them from being clicked;
+    /// each reaches from the band's edge, however wide the window, to the viewport's.
+    /// </summary>
     private static void BuildMasks(SceneObject band)
     {
-        foreach (var (name, anchor) in new[] { ("MaskLeft", new Vector2(0f, 0.5f)), ("MaskRight", new Vector2(1f, 0.5f)) })
+        foreach (var (name, side) in new[] { ("MaskLeft", 0f), ("MaskRight", 1f) })
         {
             var mask = new SceneObject(name, band);
-            mask.Rect.Place(anchor, Vector2.Zero, new Vector2(ViewportLeft, BandHeight));
+            mask.Rect.AnchorMin = new Vector2(side / 2, 0f);
+            mask.Rect.AnchorMax = new Vector2((1 + side) / 2, 1f);
+            mask.Rect.Pivot = new Vector2(side, 0.5f);
+            mask.Rect.Size = new Vector2(-ViewportWidth / 2, 0);
             mask.AddComponent<Image>(i => { i.Color = Band; i.Shape = ImageShape.Rectangle; });
         }
     }
