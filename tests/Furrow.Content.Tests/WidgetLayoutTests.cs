@@ -26,6 +26,23 @@ public class WidgetLayoutTests
         Assert.True(overlaps.Count == 0, string.Join("; ", overlaps));
     }
 
+    public static TheoryData<int, int> WindowShapes() => new() { { 1280, 720 }, { 1024, 768 }, { 1600, 720 }, { 2560, 1080 }, { 1280, 1024 } };
+
+    [Theory]
+    [MemberData(nameof(WindowShapes))]
+    public void Every_button_of_the_menus_and_a_level_lies_on_screen_in_any_window_shape(int width, int height)
+    {
+        var offScreen = new[] { Start("playscreen"), LevelSceneContractTests.StartLevel(2, 3) }.SelectMany(host =>
+        {
+            host.Runtime.Screen.Resize(width, height);
+            return from button in host.AllObjects().Select(o => o.GetComponent<Button>()).OfType<Button>()
+                   let canvas = button.Owner.GetComponentInParent<Canvas>()
+                   where canvas is not null && !InScrollingStrip(button.Owner) && !Inside(button.ReferenceArea, canvas.ReferenceArea)
+                   select $"{button.Owner.Name} at {button.ReferenceArea}";
+        }).ToList();
+        Assert.True(offScreen.Count == 0, string.Join("; ", offScreen));
+    }
+
     [Theory]
     [InlineData(2, 2, "Offer", "Instruction24/Panel")]
     [InlineData(2, 2, "Short", "Instruction24/Panel")]
@@ -93,6 +110,17 @@ public class WidgetLayoutTests
         host.Start(scene);
         return host;
     }
+
+    /// <summary>The level cards scroll past the screen's edges by design.</summary>
+    private static bool InScrollingStrip(SceneObject obj)
+    {
+        for (var o = obj; o is not null; o = o.Parent)
+            if (o.Name == "LevelStrip") return true;
+        return false;
+    }
+
+    private static bool Inside(Area a, Area outer) =>
+        a.X >= outer.X - 0.01f && a.Y >= outer.Y - 0.01f && a.X + a.Width <= outer.X + outer.Width + 0.01f && a.Y + a.Height <= outer.Y + outer.Height + 0.01f;
 
     private static bool Overlap(Area a, Area b) =>
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
