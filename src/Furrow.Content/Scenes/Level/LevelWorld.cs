@@ -90,16 +90,19 @@ public static class LevelWorld
     {
         var yard = Holder("Farmyard", world, centre);
         Box(yard, "Yard", new Vector3(0, 0.025f, 0), new Vector3(60, 0.05f, 40), Track);
-        var barn = Box(yard, "Barn", new Vector3(-18, 4, 10), new Vector3(14, 8, 16), Barn);
-        barn.AddComponent<BoxCollider>(c => c.Size = new Vector3(14, 8, 16));
+        Solid(Box(yard, "Barn", new Vector3(-18, 4, 10), new Vector3(14, 8, 16), Barn), new Vector3(14, 8, 16));
         Box(yard, "BarnRoof", new Vector3(-18, 8.5f, 10), new Vector3(15, 1, 17), Roof);
-        Box(yard, "Shed", new Vector3(18, 2.5f, 12), new Vector3(12, 5, 8), CowWhite);
+        Solid(Box(yard, "Shed", new Vector3(18, 2.5f, 12), new Vector3(12, 5, 8), CowWhite), new Vector3(12, 5, 8));
         Box(yard, "ShedRoof", new Vector3(18, 5.3f, 12), new Vector3(13, 0.6f, 9), Roof);
-        Round(yard, "Silo", new Vector3(-2, 7, 16), new Vector3(5, 14, 5), Steel);
+        // A box a little inside the round wall: bumping it reads as touching the silo, not an unseen corner.
+        Solid(Round(yard, "Silo", new Vector3(-2, 7, 16), new Vector3(5, 14, 5), Steel), new Vector3(4.4f, 14, 4.4f));
         foreach (float x in new[] { 8f, 11f, 14f })
             Box(yard, "Sacks", new Vector3(x, 0.5f, -12), new Vector3(2, 1, 1.4f), Sack);
         Box(yard, "DungPile", new Vector3(24, 0.6f, -10), new Vector3(5, 1.2f, 4), Dung);
     }
+
+    /// <summary>A building no vehicle drives through, so the chase camera never ends up inside its walls.</summary>
+    private static void Solid(SceneObject building, Vector3 size) => building.AddComponent<BoxCollider>(c => c.Size = size);
 
     private static void PondsWithRims(SceneObject world)
     {
