@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Engine.Input;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Game.Shared;
@@ -38,6 +39,25 @@ public class CameraViewTests
             .ToArray();
         Assert.True(subjects.Any(s => InView(camera.Transform, s.Transform.Position)),
             $"{camera.Owner.Name} at {camera.Transform.Position} sees none of {string.Join(", ", subjects.Select(s => s.Name))}");
+    }
+
+    [Fact]
+    public void The_cut_scene_camera_watches_the_tractor_drive_through_its_zone_and_then_hands_the_view_back()
+    {
+        var host = LevelSceneContractTests.StartLevel(2, 3);
+        host.StepSeconds(0.5);
+        host.Click("CloseInstruction");
+        var zone = host.AllObjects().Single(o => o.Name == "CutSceneZone" && o.ActiveInHierarchy);
+        var cutScene = host.AllObjects().Single(o => o.Name == "CutSceneCamera");
+        Assert.True(InView(cutScene.Transform, zone.Transform.Position), "the cut-scene camera does not look at its zone");
+
+        host.HoldKey(Key.Up);
+        Assert.True(host.StepUntil(() => Camera.Drawn(host.Runtime.Cameras)?.Owner == cutScene, 20), "the tractor never reached the zone");
+        Assert.True(host.StepUntil(() => Camera.Drawn(host.Runtime.Cameras)?.Owner != cutScene, 20), "the tractor never left the zone");
+        host.Step();
+        var camera = Camera.Drawn(host.Runtime.Cameras)!;
+        var player = host.AllObjects().Single(o => o.ActiveInHierarchy && o.Tag == Tags.Player);
+        Assert.True(InView(camera.Transform, player.Transform.Position), $"{camera.Owner.Name} at {camera.Transform.Position} has lost {player.Name}");
     }
 
     private static bool InView(Transform camera, Vector3 point)

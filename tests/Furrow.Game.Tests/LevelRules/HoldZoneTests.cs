@@ -193,7 +193,7 @@ public class VolumeTests
     [Fact]
     public void The_cut_scene_zone_hands_the_view_to_its_camera_while_the_vehicle_is_inside()
     {
-        var level = new LevelFixture(2, 13).Begin();
+        var level = new LevelFixture(2, 3).Begin();
         var zone = level.Zone("cam");
         var outside = level.Rules.Transform.Position;
 

@@ -192,11 +192,12 @@ public static class LevelSlots
         return screen;
     }
 
-    /// <summary>The camera of the cut-scene zones; on while the player is inside one.</summary>
+    /// <summary>The camera of the cut-scene zone; on while the player is inside it, watching from the lane side away from the level sign.</summary>
     private static SceneObject CutSceneCamera(SceneObject holder)
     {
-        var camera = Holder("CutSceneCamera", holder, new Vector3(330, 18, 290), active: false);
-        camera.Transform.LocalEulerAngles = new Vector3(25, 0, 0);
+        var spot = LevelZones.CutSceneSpot;
+        var camera = Holder("CutSceneCamera", holder, new Vector3(spot.X - 14, 5, spot.Y - 14), active: false);
+        camera.Transform.LookAt(new Vector3(spot.X, LevelWorld.GroundHeight + 1, spot.Y));
         camera.AddComponent<Camera>(c => c.Depth = 3);
         return camera;
     }

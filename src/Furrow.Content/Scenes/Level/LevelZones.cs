@@ -43,6 +43,11 @@ public static class LevelZones
     private static readonly Vector2 DairySpot = new(255, 286);
     private static readonly Vector2 SackLoadSpot = new(238, 250), BarnDoorSpot = new(182, 244);
     private static readonly Vector2 GrainStoreSpot = new(250, 232), SiloSpot = new(206, 278);
+    /// <summary>
+    /// On the lane north of the tractor's start in story 2 level 3: the zone hands the view back to the tractor's
+    /// camera when left, so it lies where the tractor, not another body, is driven.
+    /// </summary>
+    public static readonly Vector2 CutSceneSpot = new(-40, -30);
     private static readonly Vector2 SouthFieldSpot = new(282.3f, 110), FarmyardGateSpot = new(282.3f, 155);
 
     /// <summary>
@@ -70,6 +75,7 @@ public static class LevelZones
         Water();
         var zones = new ZoneObjects();
         ParkAtTheFarFarm(man.levels2[3]);
+        CutSceneZone(man.levels1[2], OnGround(CutSceneSpot));
         DungPick(man.levels1[3]);
         AnimalDropInPen(man.levels1[7]);
         MilkDelivery(man.levels1[12]);
@@ -114,7 +120,6 @@ public static class LevelZones
     private static void MilkDelivery(SceneObject root)
     {
         HoldZone(root, "milkdrop", OnGround(DairySpot));
-        CutSceneZone(root, new Vector3(235, Ground, 286));
         Traffic(root, 300);
     }
 
