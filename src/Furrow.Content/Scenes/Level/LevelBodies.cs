@@ -138,7 +138,9 @@ public static class LevelBodies
         Round(farmer, "Legs", new Vector3(0, 0.45f, 0), new Vector3(0.45f, 0.9f, 0.3f), Rgba.Hex("#3B4A6B"));
         Props.Shaped(farmer, "Body", Shape.Capsule, new Vector3(0, 1.2f, 0), new Vector3(0.55f, 0.8f, 0.4f), Shirt);
         Ball(farmer, "Head", new Vector3(0, 1.75f, 0), new Vector3(0.32f, 0.34f, 0.32f), Skin);
-        Box(farmer, "Hat", new Vector3(0, 1.93f, 0), new Vector3(0.55f, 0.06f, 0.55f), Rgba.Hex("#D9B26A"));
+        var straw = Rgba.Hex("#D9B26A");
+        Round(farmer, "Hat", new Vector3(0, 1.92f, 0), new Vector3(0.6f, 0.04f, 0.6f), straw);
+        Round(farmer, "HatCrown", new Vector3(0, 1.98f, 0), new Vector3(0.3f, 0.12f, 0.3f), straw);
         farmer.AddComponent<BoxCollider>(c => { c.Center = new Vector3(0, 0.9f, 0); c.Size = new Vector3(0.6f, 1.8f, 0.6f); });
         farmer.AddComponent<RigidBody>(b => b.Mass = 80f);
 
