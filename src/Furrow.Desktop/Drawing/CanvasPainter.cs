@@ -32,6 +32,30 @@ public sealed class CanvasPainter(UiPainter painter)
         Rlgl.EnableBackfaceCulling();
     }
 
+    /// <summary>
+    /// Whether a plain opaque picture that has finished fading in fills the whole window, so that the world
+    /// beneath could not be seen: the title and the other full-screen menus then cost no world drawing.
+    /// </summary>
+    public bool HidesWorld(Runtime runtime)
+    {
+        double now = runtime.Clock.RealTime;
+        foreach (var widget in runtime.Ui.DrawList())
+            if (FillsScreen(widget, runtime.Screen.Width, runtime.Screen.Height) && FadedIn(widget.Canvas, now)) return true;
+        return false;
+    }
+
+    /// <summary>A plain opaque rectangle over the whole window: what nothing beneath shows through.</summary>
+    public static bool FillsScreen(Widget widget, float width, float height)
+    {
+        if (widget is not Image { Shape: ImageShape.Rectangle, Sprite.Length: 0, FillAmount: >= 1f, Color.A: >= 1f }) return false;
+        var area = widget.ScreenArea;
+        return area.X <= 0 && area.Y <= 0 && area.X + area.Width >= width && area.Y + area.Height >= height;
+    }
+
+    /// <summary>A canvas not yet painted, or still fading in, lets the world show through.</summary>
+    private bool FadedIn(Canvas? canvas, double now) =>
+        canvas is null || (_shownSince.TryGetValue(canvas, out double since) && now - since >= FadeInSeconds);
+
     private float Opacity(Canvas? canvas, double now)
     {
         if (canvas is null) return 1f;

@@ -124,20 +124,32 @@ public sealed class DesktopHost : IDisposable
     private bool DrawFrame(string? screenshot)
     {
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
-        var effects = WorldEffects.Current();
-        _scene.Prepare(_runtime, effects);
-        _worldView.Begin(effects.RenderScale, width, height);
-        if (_worldView.Offscreen) DrawWorld();
-        _worldView.End();
+        bool worldShows = !_canvases.HidesWorld(_runtime);
+        if (worldShows) PrepareWorld(width, height);
         Raylib.BeginDrawing();
-        if (_worldView.Offscreen) _worldView.Present(width, height);
-        else DrawWorld();
-        if (_scene.HasView) _worldTexts.Draw(_runtime, _scene.View, width, height);
+        if (worldShows) PresentWorld(width, height);
         _canvases.Draw(_runtime);
         bool ok = screenshot is null || Screenshot.Write(screenshot);
         _timing.WorkDone();
         Raylib.EndDrawing();
         return ok;
+    }
+
+    /// <summary>Gathers the world and, when it is drawn at another scale than the window, draws it off screen.</summary>
+    private void PrepareWorld(int width, int height)
+    {
+        var effects = WorldEffects.Current();
+        _scene.Prepare(_runtime, effects);
+        _worldView.Begin(effects.RenderScale, width, height);
+        if (_worldView.Offscreen) DrawWorld();
+        _worldView.End();
+    }
+
+    private void PresentWorld(int width, int height)
+    {
+        if (_worldView.Offscreen) _worldView.Present(width, height);
+        else DrawWorld();
+        if (_scene.HasView) _worldTexts.Draw(_runtime, _scene.View, width, height);
     }
 
     private void DrawWorld() => _scene.Draw(_worldView.Width, _worldView.Height);
