@@ -27,6 +27,8 @@ public static class LevelSlots
     public const int Count = 149;
 
     private static readonly Vector3 Yard = new(200, 0, 250);
+    /// <summary>The cow shed: its cows, milker and milk cans stand round it, wherever it is put.</summary>
+    private static readonly Vector3 Shed = Yard + new Vector3(LevelWorld.ShedSpot.X, 0, LevelWorld.ShedSpot.Y);
 
     /// <summary>The plain slots by index; the rest (cameras, canvases, the intro, set pieces) are built by <see cref="Build"/>.</summary>
     public static readonly IReadOnlyDictionary<int, SlotSpec> Plain = BuildTable();
@@ -48,14 +50,14 @@ public static class LevelSlots
         Add("Plough", SlotLook.Prop, false, new(40, 0, 90), 11);
         Add("Spare", SlotLook.Prop, true, Yard + new Vector3(-28, 0, -18), 13);
         Add("Story3Barrels", SlotLook.Crate, false, Yard + new Vector3(-25, 0, 25), 17);
-        Add("Story2Herd", SlotLook.Cow, false, Yard + new Vector3(14, 0, -2), 19);
+        Add("Story2Herd", SlotLook.Cow, false, Shed + new Vector3(-4, 0, -14), 19);
         Add("Story1Crates", SlotLook.Crate, true, Yard + new Vector3(-25, 0, -14), 20);
         Add("LoadPicked", SlotLook.Sacks, false, Yard + new Vector3(5, 0, -16), 26);
         Add("LoadZoneLight", SlotLook.Marker, false, Yard + new Vector3(5, 0, -12), 27);
         Add("LoadWaiting", SlotLook.Sacks, true, Yard + new Vector3(10, 0, -16), 28);
-        Add("CowDropped", SlotLook.Cow, false, Yard + new Vector3(22, 0, 2), 29);
+        Add("CowDropped", SlotLook.Cow, false, Shed + new Vector3(4, 0, -10), 29);
         Add("Spare", SlotLook.Prop, false, Yard + new Vector3(-28, 0, -10), 25, 30, 36, 49, 56, 57, 86, 103, 105, 116, 145);
-        Add("CowDropLight", SlotLook.Marker, false, Yard + new Vector3(22, 0, 6), 31);
+        Add("CowDropLight", SlotLook.Marker, false, Shed + new Vector3(4, 0, -6), 31);
         Add("Story3Rocks", SlotLook.Pile, false, new(300, 0, 200), 32);
         Add("Story3Props", SlotLook.Crate, false, Yard + new Vector3(-20, 0, 28), 37);
         Add("Story3Bales", SlotLook.Sacks, false, new(60, 0, 110), 38);
@@ -63,16 +65,16 @@ public static class LevelSlots
         Add("Story3Level2Field", SlotLook.Marker, false, new(-20, 0, -50), 41);
         Add("Story3Level3Bales", SlotLook.Sacks, false, new(40, 0, 270), 42);
         Add("HoldFollowUp", SlotLook.Marker, false, Yard + new Vector3(-10, 0, -30), 43, 44, 45, 47, 48, 51, 58);
-        Add("AnimalPen", SlotLook.Cow, true, Yard + new Vector3(26, 0, 14), 46);
-        Add("CowTask", SlotLook.Cow, false, Yard + new Vector3(16, 0, 20), 52, 53, 55);
-        Add("CowTaskStart", SlotLook.Marker, true, Yard + new Vector3(34, 0, 20), 54);
+        Add("AnimalPen", SlotLook.Cow, true, Shed + new Vector3(8, 0, 2), 46);
+        Add("CowTask", SlotLook.Cow, false, Shed + new Vector3(-2, 0, 8), 52, 53, 55);
+        Add("CowTaskStart", SlotLook.Marker, true, Shed + new Vector3(16, 0, 8), 54);
         Add("CowForSale", SlotLook.Cow, true, new(-60, 0, 270), 59);
         Add("CowBought", SlotLook.Cow, false, new(-60, 0, 275), 60);
         Add("FarmerTask", SlotLook.Marker, false, Yard + new Vector3(-5, 0, 30), 61, 62, 71, 74, 88, 89, 90, 92, 93, 100, 101, 102, 117, 118, 128, 129);
         Add("StartedSign", SlotLook.Marker, false, Yard + new Vector3(-10, 0, -36), 63, 64, 65, 69);
         Add("ParkedSign", SlotLook.Prop, true, Yard + new Vector3(-10, 0, -42), 66, 67, 68, 133);
         Add("SeatBelt", SlotLook.Prop, true, Yard + new Vector3(-4, 0, -8), 70);
-        Add("Milker", SlotLook.Figure, true, Yard + new Vector3(14, 0, 16), 72, 73);
+        Add("Milker", SlotLook.Figure, true, Shed + new Vector3(-4, 0, 4), 72, 73);
         Add("Story2Field", SlotLook.Marker, false, new(215, 0, 300), 75);
         Add("FieldDone", SlotLook.Marker, false, new(220, 0, 310), 76);
         Add("FieldWaiting", SlotLook.Marker, true, new(225, 0, 310), 77);
@@ -80,8 +82,8 @@ public static class LevelSlots
         Add("HoldStart", SlotLook.Marker, true, Yard + new Vector3(-20, 0, -42), 80, 83, 91);
         Add("Story2Animals", SlotLook.Cow, false, new(110, 0, 250), 79);
         Add("Story2Dung", SlotLook.Pile, false, Yard + new Vector3(24, 0, -4), 85);
-        Add("Story2Cows", SlotLook.Cow, false, Yard + new Vector3(28, 0, 8), 87);
-        Add("Story2MilkCans", SlotLook.Crate, false, Yard + new Vector3(12, 0, 8), 98);
+        Add("Story2Cows", SlotLook.Cow, false, Shed + new Vector3(10, 0, -4), 87);
+        Add("Story2MilkCans", SlotLook.Crate, false, Shed + new Vector3(-6, 0, -4), 98);
         Add("TutorialSign", SlotLook.Prop, true, Yard + new Vector3(-30, 0, -4), 94);
         Add("Earnings", SlotLook.Effect, false, Yard + new Vector3(0, 0, -28), 95);
         Add("FailMark", SlotLook.Effect, false, Yard + new Vector3(0, 0, -32), 96);

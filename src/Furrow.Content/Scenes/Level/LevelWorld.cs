@@ -86,14 +86,20 @@ public static class LevelWorld
         }
     }
 
+    /// <summary>
+    /// The cow shed's middle (x, z) in the farmyard: east of the lane at x 215 and of the trolley's start at
+    /// (220, 240), so both run north past it. Its cows, milker and milk cans are placed from it.
+    /// </summary>
+    public static readonly Vector2 ShedSpot = new(32, 12);
+
     private static void Farmyard(SceneObject world, Vector3 centre)
     {
         var yard = Holder("Farmyard", world, centre);
         Box(yard, "Yard", new Vector3(0, 0.025f, 0), new Vector3(60, 0.05f, 40), Track);
         Solid(Box(yard, "Barn", new Vector3(-18, 4, 10), new Vector3(14, 8, 16), Barn), new Vector3(14, 8, 16));
         Box(yard, "BarnRoof", new Vector3(-18, 8.5f, 10), new Vector3(15, 1, 17), Roof);
-        Solid(Box(yard, "Shed", new Vector3(18, 2.5f, 12), new Vector3(12, 5, 8), CowWhite), new Vector3(12, 5, 8));
-        Box(yard, "ShedRoof", new Vector3(18, 5.3f, 12), new Vector3(13, 0.6f, 9), Roof);
+        Solid(Box(yard, "Shed", new Vector3(ShedSpot.X, 2.5f, ShedSpot.Y), new Vector3(12, 5, 8), CowWhite), new Vector3(12, 5, 8));
+        Box(yard, "ShedRoof", new Vector3(ShedSpot.X, 5.3f, ShedSpot.Y), new Vector3(13, 0.6f, 9), Roof);
         // A box a little inside the round wall: bumping it reads as touching the silo, not an unseen corner.
         Solid(Round(yard, "Silo", new Vector3(-2, 7, 16), new Vector3(5, 14, 5), Steel), new Vector3(4.4f, 14, 4.4f));
         foreach (float x in new[] { 8f, 11f, 14f })
