@@ -95,7 +95,7 @@ public sealed class Runtime
         Lifecycle.RunFirstFrames();
         RunFixedSteps();
         Lifecycle.RunFrame();
-        foreach (var system in _systems) system.Frame(Clock.DeltaTime, Clock.UnscaledDeltaTime);
+        for (int i = 0; i < _systems.Count; i++) _systems[i].Frame(Clock.DeltaTime, Clock.UnscaledDeltaTime);
         Calls.Dispatch();
         Routines.StepFrame();
         Lifecycle.RunLateFrame();
@@ -187,7 +187,8 @@ public sealed class Runtime
             try
             {
                 Lifecycle.RunFixedStep();
-                foreach (var system in _systems) system.FixedStep(Clock.FixedStep);
+                // By index: a handler may add a system mid-step (the first particle emitter switched on by a trigger).
+                for (int i = 0; i < _systems.Count; i++) _systems[i].FixedStep(Clock.FixedStep);
             }
             finally { Clock.InFixedStep = false; }
         }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Furrow.Engine.Physics;
+using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using static Furrow.Engine.Tests.PhysicsScenes;
 
@@ -166,9 +167,32 @@ public class PhysicsTriggerTests
         Assert.False(car.ActiveSelf);
     }
 
+    [Fact]
+    public void A_handler_that_switches_on_the_first_particle_emitter_does_not_break_the_step()
+    {
+        SceneObject car = null!, effect = null!;
+        var host = Host(() =>
+        {
+            Box("zone", Vector3.Zero, new Vector3(4), trigger: true);
+            car = Mover("car", Vector3.Zero, Unit);
+            effect = new SceneObject("effect", active: false);
+            effect.AddComponent<ParticleEmitter>();
+        });
+        car.AddComponent<SwitchOnOnEnter>(s => s.Target = effect);
+        host.StepSeconds(0.5);
+        Assert.True(effect.ActiveSelf);
+        Assert.NotEmpty(effect.GetComponent<ParticleEmitter>()!.Particles);
+    }
+
     private sealed class SwitchOffOnEnter : Component
     {
         protected override void OnTriggerEnter(Component other) => Owner.SetActive(false);
+    }
+
+    private sealed class SwitchOnOnEnter : Component
+    {
+        public SceneObject? Target;
+        protected override void OnTriggerEnter(Component other) => Target?.SetActive(true);
     }
 }
 
