@@ -117,7 +117,7 @@ public static class LevelSlots
         slots[21] = playHud;
         Intro(man, holder, slots);
         slots[40] = CutSceneCamera(holder);
-        slots[119] = Rain(holder);
+        slots[119] = Rain(man.tractortrally);
         slots[142] = FieldVehicle(holder, "SecondTractor", new Vector3(30, 0, 20), withController: false);
         slots[143] = FieldVehicle(holder, "FieldTractor", new Vector3(24, 0, 20), withController: true);
         slots[147] = CrusherPrompt(man);
@@ -204,14 +204,48 @@ public static class LevelSlots
         return camera;
     }
 
-    /// <summary>The rain: a sheet of falling streaks that follows no one; on when the level rules say so.</summary>
-    private static SceneObject Rain(SceneObject holder)
+    // The rain falls round the trolley tractor, the only body it comes on for, and so round its chase camera.
+    private const int RainStreaks = 700;
+    private static readonly Vector2 RainHalfWidth = new(24, 30);
+    private const float RainMiddleAhead = 6f, RainTop = 16f;
+    private static readonly Rgba RainColour = Rgba.Hex("#EEF4FAA8");
+
+    /// <summary>
+    /// The rain: thin streaks standing all round the trolley tractor and its camera, and drops falling from
+    /// above it, so it reads as rain wherever the trolley is driven; on when the level rules say so.
+    /// </summary>
+    private static SceneObject Rain(SceneObject trolleyTractor)
     {
-        var rain = Holder("Rain", holder, new Vector3(260, 0, 225), active: false);
-        for (int i = 0; i < 24; i++)
-            Box(rain, "Streak", new Vector3(-300 + (i * 131) % 600, 12 + i % 5, -300 + (i * 257) % 600), new Vector3(0.05f, 2.5f, 0.05f), Rgba.Hex("#BFD8EE99"));
+        var rain = Holder("Rain", trolleyTractor, Vector3.Zero, active: false);
+        for (int i = 0; i < RainStreaks; i++)
+        {
+            // An even scatter with no rows for the eye to catch: each streak steps the golden ratios on.
+            float across = Fraction(i * 0.7548777f), along = Fraction(i * 0.5698403f), up = Fraction(i * 0.618034f);
+            var spot = new Vector3((across * 2 - 1) * RainHalfWidth.X, 0.6f + up * RainTop, RainMiddleAhead + (along * 2 - 1) * RainHalfWidth.Y);
+            Box(rain, "Streak", spot, new Vector3(0.03f, 1.3f, 0.03f), RainColour);
+        }
+        foreach (var (x, z) in new[] { (-8f, -6f), (8f, -6f), (0f, 6f), (-10f, 14f), (10f, 14f) })
+            Drops(rain, new Vector3(x, RainTop + 8, z));
         return rain;
     }
+
+    /// <summary>Drops sprayed straight down from a spot above the trolley, so the rain is seen to fall.</summary>
+    private static void Drops(SceneObject rain, Vector3 spot)
+    {
+        var cloud = Holder("Drops", rain, spot);
+        cloud.Transform.LocalEulerAngles = new Vector3(180, 0, 0);
+        cloud.AddComponent<ParticleEmitter>(e =>
+        {
+            e.Rate = 150f;
+            e.Speed = 16f;
+            e.Lifetime = 1.5f;
+            e.Spread = 0.45f;
+            e.Size = 0.07f;
+            e.Color = RainColour;
+        });
+    }
+
+    private static float Fraction(float value) => value - MathF.Floor(value);
 
     /// <summary>
     /// The extra tractors of story 1 levels 6 and 7; the second one's engine is switched at set-up. Those levels
