@@ -98,8 +98,10 @@ public static class MenuScene
     {
         var camera = new SceneObject("Menu Camera");
         camera.AddComponent<Camera>(c => c.FieldOfView = 50);
-        camera.Transform.Position = new Vector3(-1.9f, 3.1f, -8.8f);
-        camera.Transform.LookAt(new Vector3(-1.9f, 1.4f, 0));
+        // Far enough back that the turning tractor stays between the showroom's arrows on a 4:3 window too,
+        // where the view is narrowest; off to the side so it sits right of the tractor cards.
+        camera.Transform.Position = new Vector3(-2f, 3.7f, -12f);
+        camera.Transform.LookAt(new Vector3(-2f, 1.4f, 0));
 
         var ground = new SceneObject("Ground");
         ground.AddComponent<Look>(l => { l.Shape = Shape.Box; l.Size = new Vector3(200, 1, 200); l.Color = Rgba.Hex("#7DBA4A"); });
