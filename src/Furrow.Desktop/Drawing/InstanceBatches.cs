@@ -64,11 +64,14 @@ public sealed class InstanceBatches
         Rlgl.EnableDepthMask();
     }
 
-    /// <summary>Every run with one material whatever its colour (the sun's depth pass).</summary>
-    public void DrawAll(ShapeMeshes meshes, Material material)
+    /// <summary>
+    /// Every solid run with one material whatever its colour (the sun's depth pass). See-through shapes (glass,
+    /// glows, marker beams, rain) cast no shadow: a dark print of a pane or a raindrop on the ground reads as dirt.
+    /// </summary>
+    public void DrawSolid(ShapeMeshes meshes, Material material)
     {
         foreach (var batch in _order)
-            if (batch.Count > 0) Raylib.DrawMeshInstanced(meshes[batch.Shape], material, batch.Transforms, batch.Count);
+            if (batch.Count > 0 && batch.Colour.A == 255) Raylib.DrawMeshInstanced(meshes[batch.Shape], material, batch.Transforms, batch.Count);
     }
 
     private void DrawRuns(ShapeMeshes meshes, LitShader shader, bool translucent)

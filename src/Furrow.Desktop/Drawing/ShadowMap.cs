@@ -70,7 +70,7 @@ void main()
         Raylib.ClearBackground(Color.White);
         Raylib.BeginMode3D(sun);
         LightViewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
-        batches.DrawAll(meshes, _material);
+        batches.DrawSolid(meshes, _material);
         Raylib.EndMode3D();
         Raylib.EndTextureMode();
         Rlgl.SetClipPlanes(restoreNear, restoreFar);
