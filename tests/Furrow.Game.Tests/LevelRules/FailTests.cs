@@ -1,4 +1,3 @@
-using System.Globalization;
 using Furrow.Game.LevelLogic;
 using Furrow.Game.Shared;
 
@@ -192,18 +191,7 @@ public class FailTests
     public void The_fail_event_writes_a_plain_minus_whatever_the_device_culture_uses()
     {
         var level = new LevelFixture(1, 3, before: h => h.Store.SetInt(Keys.Story, 0));
-        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
-        culture.NumberFormat.NegativeSign = "\u2212";
-        var previous = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = culture;
-        try
-        {
-            level.Rules.EndCan();
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = previous;
-        }
+        ForeignMinus.Run(() => level.Rules.EndCan());
 
         Assert.Single(level.Host.Events, e => e.Name == "Fail_-1_Level_3");
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Furrow.Game.Shared;
 
 namespace Furrow.Game.Tests.LevelSelect;
@@ -66,18 +65,7 @@ public class LevelButtonTests
         list.Host.Start(GameScenes.Menu);
         list.Host.Step();
         // The event name keeps a plain minus on a device whose culture writes another one.
-        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
-        culture.NumberFormat.NegativeSign = "\u2212";
-        var previous = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = culture;
-        try
-        {
-            list.Levels.Level2();
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = previous;
-        }
+        ForeignMinus.Run(() => list.Levels.Level2());
         list.Host.StepSeconds(3.5);
 
         Assert.False(list.Host.Store.HasKey(Keys.LevelNumber));
