@@ -73,6 +73,17 @@ public class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_corrupt_file_that_cannot_be_set_aside_is_not_reported_as_kept()
+    {
+        Directory.CreateDirectory(PrefsPath + ".bad");
+        File.WriteAllText(PrefsPath, "{not json");
+        var lines = new List<string>();
+        var record = new PersistedRecord(PrefsPath, lines.Add);
+        Assert.False(record.HasKey("story"));
+        Assert.Contains("could not keep it", Assert.Single(lines));
+    }
+
+    [Fact]
     public void A_write_cut_short_leaves_the_last_whole_record_and_the_next_write_replaces_it()
     {
         Directory.CreateDirectory(_dir);

@@ -85,8 +85,21 @@ public sealed class PersistedRecord
         {
             _ints.Clear(); _floats.Clear(); _strings.Clear();
             var backup = path + ".bad";
-            try { File.Move(path, backup, overwrite: true); } catch (IOException) { }
-            _log($"Saved progress in {path} could not be read ({e.Message}); kept it as {backup} and started afresh.");
+            string kept = SetAside(path, backup) ? $"kept it as {backup}" : $"could not keep it as {backup} either";
+            _log($"Saved progress in {path} could not be read ({e.Message}); {kept}, and started afresh.");
+        }
+    }
+
+    private static bool SetAside(string path, string backup)
+    {
+        try
+        {
+            File.Move(path, backup, overwrite: true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 
