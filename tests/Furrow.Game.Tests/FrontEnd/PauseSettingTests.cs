@@ -1,4 +1,6 @@
 using Furrow.Engine.Audio;
+using Furrow.Engine.Scene;
+using Furrow.Engine.UI;
 using Furrow.Game.FrontEnd;
 using Furrow.Game.Shared;
 using Furrow.Game.Tests.LevelRules;
@@ -83,6 +85,34 @@ public class PauseSettingTests
         level.Host.Step();
         Assert.Equal(GameScenes.Menu, level.Host.ActiveScene);
     }
+
+    [Theory]
+    [InlineData("PauseMenuButton")]
+    [InlineData("FailMenuButton")]
+    [InlineData("WinMenuButton")]
+    public void The_menu_buttons_of_a_level_say_they_lead_to_the_title_screen_and_do(string button)
+    {
+        var level = new LevelFixture(3, 4).Begin();
+        OpenScreenOf(level, button);
+        string caption = Caption(level.Host.Object(button));
+
+        level.Host.Click(button);
+        level.Host.Step();
+
+        Assert.Equal(GameScenes.Menu, level.Host.ActiveScene);
+        Assert.True(level.Host.Object("TitleScreen").GetComponent<Canvas>()!.Enabled);
+        Assert.Equal(Caption(level.Host.Object("MenuBackButton")), caption);
+    }
+
+    private static void OpenScreenOf(LevelFixture level, string button)
+    {
+        if (button == "PauseMenuButton") level.Host.Click("PauseButton");
+        else if (button == "WinMenuButton") level.Rules.EndCanWin();
+        else level.Rules.timer = 0.001f;
+        Assert.True(level.Host.StepUntil(() => level.Host.CanClick(button), 7));
+    }
+
+    private static string Caption(SceneObject button) => button.GetComponent<Button>()!.Text;
 
     [Fact]
     public void The_fail_screen_after_a_pause_still_shows_its_panel_and_buttons()

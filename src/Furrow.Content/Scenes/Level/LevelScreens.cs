@@ -99,14 +99,14 @@ public static class LevelScreens
         var failed = TitledPanel(screen, "imageFailed", "Level failed", Centre, new Vector2(0, -40), new Vector2(640, 380), Quit);
         Text(failed, "FailHint", "Try the level again, or go back to the menu.", TopCentre, new Vector2(0, 90), new Vector2(580, 60));
         Button(failed, "RestartButton", "Restart", Go, new Vector2(0.5f, 1f), new Vector2(-150, -30), new Vector2(240, 70), pauseSetting.Restart);
-        Button(failed, "FailMenuButton", "Main menu", Neutral, new Vector2(0.5f, 1f), new Vector2(150, -30), new Vector2(240, 70), pauseSetting.MainMenu);
+        Button(failed, "FailMenuButton", "Title screen", Neutral, new Vector2(0.5f, 1f), new Vector2(150, -30), new Vector2(240, 70), pauseSetting.MainMenu);
 
         var complete = TitledPanel(screen, "imageComplete", "Level complete", Centre, new Vector2(0, -40), new Vector2(760, 460));
         string[] captions = { "Coins before", "Level award", "Bonus", "Coins now" };
         man.earn = captions.Select((caption, i) => Figure(complete, i, caption)).ToArray();
         Button(complete, "RestartWinButton", "Play again", Neutral, new Vector2(0.5f, 1f), new Vector2(-250, -30), new Vector2(220, 70), pauseSetting.Restartwin);
         Button(complete, "NextButton", "Next", Go, new Vector2(0.5f, 1f), new Vector2(0, -30), new Vector2(220, 70), pauseSetting.NextButton);
-        Button(complete, "WinMenuButton", "Main menu", Neutral, new Vector2(0.5f, 1f), new Vector2(250, -30), new Vector2(220, 70), pauseSetting.MainMenu);
+        Button(complete, "WinMenuButton", "Title screen", Neutral, new Vector2(0.5f, 1f), new Vector2(250, -30), new Vector2(220, 70), pauseSetting.MainMenu);
         complete.SetActive(false);
 
         var balance = Panel(screen, "Balance", new Vector2(0.5f, 1f), new Vector2(0, -24), new Vector2(640, 64), paper: false);
@@ -139,7 +139,7 @@ public static class LevelScreens
         var panel = TitledPanel(screen, "PausePanel", "Paused", Centre, Vector2.Zero, new Vector2(440, 440));
         Button(panel, "ResumeButton", "Resume", Go, TopCentre, new Vector2(0, 90), new Vector2(300, 62), pauseSetting.Resume);
         Button(panel, "PauseRestartButton", "Restart", Neutral, TopCentre, new Vector2(0, 170), new Vector2(300, 62), pauseSetting.Restart);
-        Button(panel, "PauseMenuButton", "Main menu", Neutral, TopCentre, new Vector2(0, 250), new Vector2(300, 62), pauseSetting.MainMenu);
+        Button(panel, "PauseMenuButton", "Title screen", Neutral, TopCentre, new Vector2(0, 250), new Vector2(300, 62), pauseSetting.MainMenu);
         pauseSetting.pauseCanvas = screen.GetComponent<Canvas>();
         return panel;
     }
