@@ -160,7 +160,7 @@ public class LevelSceneContractTests
         var vehicle = Find.Named(name)!;
         var box = vehicle.GetComponent<Furrow.Engine.Physics.BoxCollider>()!;
         var drawnZ = vehicle.GetComponentsInChildren<Look>()
-            .SelectMany(look => UnitCorners.Select(corner => look.Transform.TransformPoint(look.Offset + corner * look.Size)))
+            .SelectMany(LookCorners.Of)
             .Select(point => vehicle.Transform.InverseTransformPoint(point).Z)
             .ToArray();
         float boxFront = box.Center.Z + box.Size.Z / 2, boxRear = box.Center.Z - box.Size.Z / 2;
@@ -168,9 +168,6 @@ public class LevelSceneContractTests
         Assert.InRange(drawnZ.Max(), boxFront - 0.6f, boxFront + 0.6f);
         Assert.InRange(drawnZ.Min(), boxRear - 0.6f, boxRear + 0.6f);
     }
-
-    private static readonly System.Numerics.Vector3[] UnitCorners =
-        [.. from x in new[] { -0.5f, 0.5f } from y in new[] { -0.5f, 0.5f } from z in new[] { -0.5f, 0.5f } select new System.Numerics.Vector3(x, y, z)];
 
     [Theory]
     [InlineData(1, 2, 0, "EndBox")]

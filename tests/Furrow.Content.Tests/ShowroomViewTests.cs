@@ -30,21 +30,13 @@ public class ShowroomViewTests
         {
             top.Transform.LocalEulerAngles = new Vector3(0, angle, 0);
             foreach (var model in top.Transform.Children.Select(c => c.Owner))
-                foreach (var corner in model.SelfAndDescendants().Select(o => o.GetComponent<Look>()).OfType<Look>().SelectMany(Corners))
+                foreach (var corner in model.SelfAndDescendants().Select(o => o.GetComponent<Look>()).OfType<Look>().SelectMany(LookCorners.Of))
                 {
                     var onScreen = Project(camera, corner, canvas.Width, canvas.Height);
                     foreach (var (name, arrow) in arrows)
                         Assert.False(Within(onScreen, arrow), $"{model.Name} turned {angle} degrees reaches under {name} at {onScreen}, arrow {arrow}");
                 }
         }
-    }
-
-    private static IEnumerable<Vector3> Corners(Look look)
-    {
-        foreach (float x in new[] { -0.5f, 0.5f })
-            foreach (float y in new[] { -0.5f, 0.5f })
-                foreach (float z in new[] { -0.5f, 0.5f })
-                    yield return look.Transform.TransformPoint(look.Offset + new Vector3(x, y, z) * look.Size);
     }
 
     /// <summary>Where a world point is drawn, in the canvas's units: the field of view is the vertical one.</summary>

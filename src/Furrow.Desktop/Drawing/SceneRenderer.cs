@@ -103,14 +103,12 @@ public sealed class SceneRenderer : IDisposable
     private void AddLook(Look look)
     {
         var colour = ToColour(look.Color);
-        var objectWorld = look.Transform.WorldMatrix;
-        var placed = look.Offset == Vector3.Zero ? objectWorld : Matrix4x4.CreateTranslation(look.Offset) * objectWorld;
         if (look.Shape == Shape.Capsule)
         {
-            AddCapsule(look.Size, colour, placed);
+            AddCapsule(look.Size, colour, look.PlacedMatrix);
             return;
         }
-        _world.Add(MeshOf(look.Shape), colour, DrawingSpace.Transform(Matrix4x4.CreateScale(look.Size) * placed));
+        _world.Add(MeshOf(look.Shape), colour, DrawingSpace.Transform(look.ShapeMatrix));
     }
 
     /// <summary>A sprite lies flat on its object, lifted a hair so it does not flicker against the ground.</summary>

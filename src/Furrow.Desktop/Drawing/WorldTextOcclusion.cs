@@ -22,15 +22,11 @@ public static class WorldTextOcclusion
         if (length <= 0f) return false;
         var end = eye + Vector3.Normalize(point - eye) * length;
         foreach (var look in looks)
-            if (Hides(look) && SegmentCrossesBox(eye, end, BoxOf(look))) return true;
+            if (Hides(look) && SegmentCrossesBox(eye, end, look.ShapeMatrix)) return true;
         return false;
     }
 
     private static bool Hides(Look look) => look.IsDrawn && look.Shape != Shape.Plane && look.Color.A >= SolidAlpha;
-
-    /// <summary>The look's unit box (-0.5 to 0.5 on each axis) placed in the world.</summary>
-    private static Matrix4x4 BoxOf(Look look) =>
-        Matrix4x4.CreateScale(look.Size) * Matrix4x4.CreateTranslation(look.Offset) * look.Transform.WorldMatrix;
 
     /// <summary>Slab test in the box's own space, where it is the unit cube.</summary>
     private static bool SegmentCrossesBox(Vector3 from, Vector3 to, in Matrix4x4 box)

@@ -20,4 +20,11 @@ public sealed class Look : Component
     protected override void OnDestroy() => Owner.Runtime.Looks.Remove(this);
 
     public bool IsDrawn => Visible && IsActiveAndEnabled && Color.A > 0.001f;
+
+    /// <summary>The object's world pose moved by the offset: where the shape's centre sits, unscaled.</summary>
+    public Matrix4x4 PlacedMatrix =>
+        Offset == Vector3.Zero ? Transform.WorldMatrix : Matrix4x4.CreateTranslation(Offset) * Transform.WorldMatrix;
+
+    /// <summary>The unit shape (-0.5 to 0.5 on each axis) scaled to its size and placed in the world.</summary>
+    public Matrix4x4 ShapeMatrix => Matrix4x4.CreateScale(Size) * PlacedMatrix;
 }
