@@ -1,0 +1,22 @@
+using Furrow.TestDriver;
+using Xunit.Abstractions;
+
+namespace Furrow.Content.Tests.Routes;
+
+/// <summary>Each level of the route table is won through the controls alone, inside the level clock.</summary>
+[Trait("Category", "Routes")]
+public class LevelRouteTests(ITestOutputHelper output)
+{
+    [Theory]
+    [MemberData(nameof(LevelRoutes.Levels), MemberType = typeof(LevelRoutes))]
+    public void The_level_is_won_through_the_controls(int story, int level)
+    {
+        var route = LevelRoutes.Of(story, level);
+
+        var result = route.Play();
+
+        output.WriteLine($"{route}: won {result.WinClockSeconds:0.0} s into the level clock");
+        Assert.Equal(route.Coins, result.Coins);
+        Assert.InRange(result.WinClockSeconds, 0, Furrow.Game.LevelLogic.GamePoint.LevelSeconds);
+    }
+}

@@ -1,0 +1,270 @@
+using System.Globalization;
+using System.Numerics;
+using Furrow.Content.Scenes;
+using Furrow.Engine.Characters;
+using Furrow.Engine.Hosting;
+using Furrow.Engine.Input;
+using Furrow.Engine.Scene;
+using Furrow.Engine.UI;
+using Furrow.Engine.Vehicles;
+using Furrow.Game.LevelLogic;
+using Furrow.Game.Shared;
+
+namespace Furrow.TestDriver;
+
+/// <summary>
+/// Plays the real level scene headless the way a player does: held keys (which hold the on-screen pedals and
+/// steering), the on-screen joystick dragged with the pointer, and buttons clicked by name once they are shown.
+/// It only reads the scene (where the bodies are, what is shown); it never writes a position, a flag or a
+/// stored key after the level has opened.
+/// <para>
+/// Each step has a limit in game seconds; a step that does not finish in time, or a level that fails on the
+/// way, throws <see cref="RouteFailedException"/> naming the level, the step and where the body is.
+/// </para>
+/// </summary>
+public sealed class LevelDriver
+{
+    /// <summary>Driving at this speed (km/h) or slower counts as standing, as the hold zones count it.</summary>
+    public const float StandingSpeed = 0.5f;
+
+    /// <summary>Game seconds a step may take unless it says otherwise.</summary>
+    public const double DefaultStepSeconds = 120;
+
+    // Longer frames than the window's: the physics still steps at its fixed rate, the controls are read less often.
+    private const double FrameSeconds = 1.0 / 30.0;
+    private double _clockStartedAt = double.NaN;
+    private string _step = "opening the level";
+
+    private LevelDriver(int story, int level, HeadlessHost host)
+    {
+        Story = story;
+        Level = level;
+        Host = host;
+    }
+
+    public HeadlessHost Host { get; }
+    public int Story { get; }
+    public int Level { get; }
+
+    /// <summary>"story S level L", as failure messages name the level.</summary>
+    public string LevelName => $"story {Story} level {Level}";
+
+    /// <summary>The coins the player holds.</summary>
+    public int Coins => Host.Store.GetInt(Keys.Score);
+
+    /// <summary>Game seconds since the instruction panel was closed and the level clock started.</summary>
+    public double ClockSeconds => double.IsNaN(_clockStartedAt) ? 0 : GameTime - _clockStartedAt;
+
+    /// <summary>The win has been paid (the coins and the level advance are in the record).</summary>
+    public bool Won => LevelOutcome.Of(Host.Runtime.ActiveScene).Won;
+
+    private double GameTime => Host.Runtime.Clock.Time;
+
+    /// <summary>
+    /// Opens a level as the level list does: the record names the story and level and holds the coins, then the
+    /// level scene loads. Nothing is written to the record after this.
+    /// </summary>
+    public static LevelDriver Open(int story, int level, int coins = 0)
+    {
+        var host = new HeadlessHost(ContentScenes.Register, resetStaticsOf: typeof(manage).Assembly) { FrameDelta = FrameSeconds };
+        host.Store.SetInt(Keys.Story, story);
+        host.Store.SetInt(Stories.LevelKey(story) ?? throw new ArgumentOutOfRangeException(nameof(story), story, "No such story."), level);
+        host.Store.SetInt(Keys.LevelCompletCounter, level);
+        host.Store.SetInt(Keys.Score, coins);
+        host.Start(GameScenes.Level);
+        host.Step();
+        return new LevelDriver(story, level, host);
+    }
+
+    // ---- Steps ---------------------------------------------------------------------------------------
+
+    /// <summary>Closes the instruction panel with its button: the level clock starts.</summary>
+    public void Begin()
+    {
+        Click(LevelPanelsButton, DefaultStepSeconds);
+        _clockStartedAt = GameTime;
+    }
+
+    /// <summary>Clicks the named button as soon as it is shown, on top and clickable.</summary>
+    public void Click(string button, double withinSeconds = DefaultStepSeconds)
+    {
+        _step = $"click \"{button}\"";
+        WaitFor(() => Host.CanClick(button), withinSeconds);
+        Host.Click(button);
+        Host.Step();
+    }
+
+    /// <summary>Steps the game until the condition holds; <paramref name="what"/> names the wait in a failure.</summary>
+    public void WaitUntil(string what, Func<bool> condition, double withinSeconds = DefaultStepSeconds)
+    {
+        _step = $"wait until {what}";
+        WaitFor(condition, withinSeconds);
+    }
+
+    /// <summary>Lets the game run for this many game seconds with every control let go.</summary>
+    public void Wait(double seconds)
+    {
+        _step = $"wait {seconds:0.#} s";
+        ReleaseControls();
+        double until = GameTime + seconds;
+        WaitFor(() => GameTime >= until, seconds + 1);
+    }
+
+    /// <summary>Drives the player's vehicle through a point (within <paramref name="radius"/> metres) without stopping.</summary>
+    public void DriveThrough(Vector2 point, float radius = 5f, double withinSeconds = DefaultStepSeconds)
+    {
+        _step = $"drive through {Show(point)}";
+        var pilot = new Pilot(this, point, radius, stop: false);
+        WaitFor(pilot.Arrived, withinSeconds);
+    }
+
+    /// <summary>
+    /// Drives the player's vehicle to a point and stops there (within <paramref name="radius"/> metres), then
+    /// keeps it standing on the handbrake until the next step.
+    /// </summary>
+    public void DriveTo(Vector2 point, float radius = 2f, double withinSeconds = DefaultStepSeconds)
+    {
+        _step = $"drive to {Show(point)}";
+        var pilot = new Pilot(this, point, radius, stop: true);
+        WaitFor(pilot.Arrived, withinSeconds);
+    }
+
+    /// <summary>
+    /// Stands still where the vehicle is (on the handbrake) while a hold zone fills its bar, until the hold
+    /// panel has come and gone, or the level is won.
+    /// </summary>
+    public void Hold(double withinSeconds = 30)
+    {
+        _step = "hold still in the zone";
+        var panel = Host.Object(HoldPanelName);
+        bool seen = false;
+        ReleaseControls();
+        Host.HoldKey(Key.Space);
+        WaitFor(() =>
+        {
+            seen |= panel.ActiveInHierarchy;
+            return Won || (seen && !panel.ActiveInHierarchy);
+        }, withinSeconds);
+    }
+
+    /// <summary>Walks the farmer to a point (within <paramref name="radius"/> metres) with the on-screen stick.</summary>
+    public void WalkTo(Vector2 point, float radius = 0.8f, double withinSeconds = DefaultStepSeconds)
+    {
+        _step = $"walk to {Show(point)}";
+        var walker = new Walker(this, point, radius);
+        try { WaitFor(walker.Arrived, withinSeconds); }
+        finally { walker.LetGo(); }
+    }
+
+    /// <summary>Waits for the win, then for its screen (or the story screen after a story's last level).</summary>
+    public void WaitForWin(double withinSeconds = 30)
+    {
+        _step = "wait for the win";
+        ReleaseControls();
+        Host.HoldKey(Key.Space);
+        WaitFor(() => Won, withinSeconds);
+        ReleaseControls();
+        _step = "wait for the win screen";
+        var wonAt = ClockSeconds;
+        WaitFor(() => Host.ActiveScene != GameScenes.Level || WinScreenShown, 30, failOnFail: false);
+        WinClockSeconds = wonAt;
+    }
+
+    /// <summary>Clock seconds from the level's start to its win, once <see cref="WaitForWin"/> has seen it.</summary>
+    public double WinClockSeconds { get; private set; } = double.NaN;
+
+    // ---- What the player sees -------------------------------------------------------------------------
+
+    /// <summary>The vehicle the driving controls move: active, listening to them, its engine on or starting.</summary>
+    public VehicleController? PlayerVehicle =>
+        Host.Runtime.ActiveScene.AllObjects()
+            .Where(o => o.ActiveInHierarchy)
+            .Select(o => o.GetComponent<VehicleController>())
+            .Where(v => v is { CanControl: true, IsActiveAndEnabled: true } && (v.EngineRunning || v.IsStarting))
+            .OrderByDescending(v => FollowedByCamera(v!.Owner))
+            .FirstOrDefault();
+
+    /// <summary>The farmer the on-screen stick walks, while it is shown.</summary>
+    public ThirdPersonController? PlayerFarmer =>
+        Host.Runtime.ActiveScene.AllObjects()
+            .Where(o => o.ActiveInHierarchy)
+            .Select(o => o.GetComponent<ThirdPersonController>())
+            .FirstOrDefault(f => f is { IsActiveAndEnabled: true, Joystick: { } stick } && StickOf(stick).IsShown);
+
+    private bool DrivingControlsShown => Host.AllObjects()
+        .Select(o => o.GetComponent<DrivingControl>())
+        .Any(c => c is { IsActiveAndEnabled: true, Pedal: DrivingPedal.Gas } && c.GetComponent<PointerArea>()!.IsShown);
+
+    private bool WinScreenShown => GamePoint.game is { } rules && rules.EndCanvas is { IsShown: true } && rules.imageComplete is { ActiveInHierarchy: true };
+
+    private string? FailText => manage.man is { } man && man.failtxt1 is { ActiveInHierarchy: true } ? man.failtxt?.Text ?? "a fail" : null;
+
+    private bool FollowedByCamera(SceneObject body) => Host.Runtime.ActiveScene.AllObjects()
+        .Any(o => o.ActiveInHierarchy && o.GetComponent<ChaseCamera>() is { IsActiveAndEnabled: true } chase && chase.Target == body);
+
+    private static PointerArea StickOf(OnScreenJoystick stick) => stick.GetComponent<PointerArea>()!;
+
+    // ---- Stepping ------------------------------------------------------------------------------------
+
+    private const string LevelPanelsButton = "CloseInstruction";
+    private const string HoldPanelName = "parkingloading";
+
+    /// <summary>Steps frames until the condition holds, failing on a level fail or when the game time runs out.</summary>
+    private void WaitFor(Func<bool> condition, double withinSeconds, bool failOnFail = true)
+    {
+        double deadline = GameTime + withinSeconds;
+        // A frozen or slowed game still ends the wait: real frames are capped as well.
+        long frameCap = (long)Math.Ceiling(withinSeconds / FrameSeconds) * 8 + 60;
+        for (long frame = 0; ; frame++)
+        {
+            if (failOnFail && FailText is { } failed) throw Failure($"the level failed ({failed})");
+            if (condition()) return;
+            if (GameTime > deadline || frame > frameCap || Host.Runtime.HasQuit)
+                throw Failure($"not done within {withinSeconds:0.#} s of game time");
+            Host.Step();
+        }
+    }
+
+    private RouteFailedException Failure(string what)
+    {
+        ReleaseControls();
+        return new RouteFailedException($"{LevelName}, step \"{_step}\": {what}, {ClockSeconds:0.0} s into the level clock; {WhereAmI()}.");
+    }
+
+    private string WhereAmI()
+    {
+        if (PlayerVehicle is { } vehicle)
+            return $"{vehicle.Owner.Name} at {Show(vehicle.Transform.Position)}, heading {Heading(vehicle.Owner):0}°, {vehicle.Speed:0.0} km/h";
+        if (PlayerFarmer is { } farmer) return $"farmer {farmer.Owner.Name} at {Show(farmer.Transform.Position)}";
+        return "no body takes the controls";
+    }
+
+    internal void ReleaseControls()
+    {
+        foreach (var key in Enum.GetValues<Key>()) Host.ReleaseKey(key);
+    }
+
+    internal void SetKey(Key key, bool held)
+    {
+        if (held) Host.HoldKey(key); else Host.ReleaseKey(key);
+    }
+
+    internal bool ReadyToDrive => DrivingControlsShown && PlayerVehicle is { EngineRunning: true };
+
+    internal double Now => GameTime;
+
+    internal static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
+
+    /// <summary>Compass heading in degrees: 0 along +z, 90 along +x.</summary>
+    internal static float Heading(SceneObject body)
+    {
+        var f = body.Transform.Forward;
+        return (MathF.Atan2(f.X, f.Z) * 180f / MathF.PI + 360f) % 360f;
+    }
+
+    private static string Show(Vector2 p) => string.Create(CultureInfo.InvariantCulture, $"({p.X:0.#}, {p.Y:0.#})");
+    private static string Show(Vector3 p) => string.Create(CultureInfo.InvariantCulture, $"({p.X:0.#}, {p.Y:0.#}, {p.Z:0.#})");
+}
+
+/// <summary>A step of a route that did not finish, or a level that failed on the way.</summary>
+public sealed class RouteFailedException(string message) : Exception(message);
