@@ -119,7 +119,7 @@ public sealed class Runtime
         if (HasQuit) return;
         HasQuit = true;
         Lifecycle.RunQuit();
-        Record.Flush();
+        Record.Flush(now: true);
     }
 
     internal void MakePersistent(SceneObject root)

@@ -9,9 +9,9 @@ public sealed record AnalyticsEvent(string Name, IReadOnlyDictionary<string, obj
 public sealed class AnalyticsLog
 {
     private readonly List<AnalyticsEvent> _events = new();
-    private readonly string? _path;
+    private readonly CappedAppendFile? _file;
 
-    public AnalyticsLog(string? path = null) => _path = path;
+    public AnalyticsLog(string? path = null) => _file = path is null ? null : new CappedAppendFile(path);
 
     public IReadOnlyList<AnalyticsEvent> Events => _events;
 
@@ -22,14 +22,7 @@ public sealed class AnalyticsLog
     {
         var entry = new AnalyticsEvent(name, new Dictionary<string, object>(data ?? new Dictionary<string, object>()));
         _events.Add(entry);
-        if (_path is null) return;
-        try
-        {
-            var line = JsonSerializer.Serialize(new { name = entry.Name, data = entry.Data });
-            File.AppendAllText(_path, line + "\n");
-        }
-        catch (IOException) { }
-        catch (UnauthorizedAccessException) { }
+        _file?.Append(JsonSerializer.Serialize(new { name = entry.Name, data = entry.Data }) + "\n");
     }
 
     /// <summary>A 32-bit float as the platform writes one: at most seven significant digits, in the culture.</summary>

@@ -5,14 +5,15 @@ public sealed class LogBook
 {
     private const int MemoryLimit = 5000;
     private readonly List<string> _lines = new();
-    private readonly string? _path;
+    private readonly CappedAppendFile? _file;
     private readonly bool _echo;
 
     public LogBook(string? path = null, bool echoToConsole = false)
     {
-        _path = path;
         _echo = echoToConsole;
-        if (path is not null) Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        if (path is null) return;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        _file = new CappedAppendFile(path);
     }
 
     public IReadOnlyList<string> Lines => _lines;
@@ -22,10 +23,7 @@ public sealed class LogBook
         if (_lines.Count >= MemoryLimit) _lines.RemoveRange(0, MemoryLimit / 2);
         _lines.Add(line);
         if (_echo) Console.WriteLine(line);
-        if (_path is null) return;
-        try { File.AppendAllText(_path, $"{DateTime.Now:HH:mm:ss} {line}{Environment.NewLine}"); }
-        catch (IOException) { }
-        catch (UnauthorizedAccessException) { }
+        _file?.Append($"{DateTime.Now:HH:mm:ss} {line}{Environment.NewLine}");
     }
 }
 
