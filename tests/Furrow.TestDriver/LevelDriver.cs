@@ -66,13 +66,20 @@ public sealed class LevelDriver
     /// </summary>
     public static LevelDriver Open(int story, int level, int coins = 0)
     {
-        var host = new HeadlessHost(ContentScenes.Register, resetStaticsOf: typeof(manage).Assembly) { FrameDelta = FrameSeconds };
+        var host = new HeadlessHost(ContentScenes.Register, resetStaticsOf: typeof(manage).Assembly);
         host.Store.SetInt(Keys.Story, story);
         host.Store.SetInt(Stories.LevelKey(story) ?? throw new ArgumentOutOfRangeException(nameof(story), story, "No such story."), level);
         host.Store.SetInt(Keys.LevelCompletCounter, level);
         host.Store.SetInt(Keys.Score, coins);
         host.Start(GameScenes.Level);
         host.Step();
+        return On(host, story, level);
+    }
+
+    /// <summary>Takes over a host whose level scene was opened another way (through the menu, say); story and level name it in failures.</summary>
+    public static LevelDriver On(HeadlessHost host, int story, int level)
+    {
+        host.FrameDelta = FrameSeconds;
         return new LevelDriver(story, level, host);
     }
 

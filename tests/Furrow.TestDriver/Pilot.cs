@@ -1,11 +1,12 @@
 using System.Numerics;
 using Furrow.Engine.Input;
+using Furrow.Engine.Vehicles;
 
 namespace Furrow.TestDriver;
 
 /// <summary>
-/// Drives the player's vehicle toward a point with the arrow keys and the handbrake, as a player at the
-/// keyboard would: steer toward the point, ease off for tight turns and before the stop, back up when the
+/// Drives the player's vehicle toward a point with the arrow keys and the handbrake (and the tilt, when that
+/// steering scheme is on), as a player at the keyboard would: steer toward the point, ease off for tight turns and before the stop, back up when the
 /// point lies close behind or the vehicle has made no headway for a while.
 /// </summary>
 internal sealed class Pilot(LevelDriver driver, Vector2 target, float radius, bool stop)
@@ -99,6 +100,8 @@ internal sealed class Pilot(LevelDriver driver, Vector2 target, float radius, bo
         driver.SetKey(Key.Right, steer > 0);
         driver.SetKey(Key.Left, steer < 0);
         driver.SetKey(Key.Space, handbrake);
+        // With the tilt scheme the device is tipped the way the keys point, as the desktop's keys tip it.
+        if (DrivingSettings.UseTilt) driver.Host.Runtime.Input.Tilt = steer;
     }
 
     /// <summary>Degrees from the heading to the direction, positive to the right (from +z toward +x).</summary>

@@ -43,6 +43,21 @@ public class LevelDriverTests
         Assert.True(driver.PlayerVehicle!.Speed < 1f, "it stands on the handbrake");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_steers_round_to_a_point_off_to_the_side_with_the_steer_buttons_or_the_tilt(bool tilt)
+    {
+        var driver = FarFarm();
+        Furrow.Engine.Vehicles.DrivingSettings.UseTilt = tilt;
+        var spot = new Vector2(640, 490);
+
+        driver.DriveTo(spot);
+
+        var tractor = driver.PlayerVehicle!.Owner.Transform.Position;
+        Assert.True(Vector2.Distance(new Vector2(tractor.X, tractor.Z), spot) <= 2f, $"stopped at {tractor}");
+    }
+
     [Fact]
     public void The_farmer_walks_to_a_point_with_the_on_screen_stick()
     {

@@ -6,6 +6,11 @@ namespace Furrow.Content.Tests.Routes;
 /// <summary>
 /// Every level that can be won today, with the way a player wins it: one row each. Points are the ground
 /// positions (x, z) of the level's markers and of the turns on the way to them.
+/// <para>
+/// A level that becomes winnable gets its row here: story, level, the coins its win pays, then the steps
+/// from the closed instruction panel on (<see cref="Go"/>: Park, Via, StopAt, Walk, Click, Wait). The route
+/// test plays it and prints the level clock's seconds at the win.
+/// </para>
 /// </summary>
 public static class LevelRoutes
 {
