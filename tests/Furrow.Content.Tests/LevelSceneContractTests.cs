@@ -30,7 +30,7 @@ public class LevelSceneContractTests
         foreach (var (name, array, minimum) in new (string, SceneObject[], int)[]
                  {
                      ("levels", man.levels, 9), ("levels1", man.levels1, 13), ("levels2", man.levels2, 22),
-                     ("instructions", man.instructions, 51), ("dum", man.dum, 4), ("extra", man.extra, 149),
+                     ("instructions", man.instructions, 51), ("dum", man.dum, 4), ("extra", man.extra, SceneSlots.Count),
                  })
         {
             Assert.True(array.Length >= minimum, $"{name} has {array.Length} entries, needs {minimum}");
@@ -82,13 +82,13 @@ public class LevelSceneContractTests
     {
         StartLevel(0, 0);
         var man = manage.man!;
-        foreach (var (body, slot) in new[] { (man.prado1, 14), (man.prado2, 15), (man.tractortrally, 16) })
+        foreach (var (body, slot) in new[] { (man.prado1, SceneSlots.HarvesterCamera), (man.prado2, SceneSlots.TractorCamera), (man.tractortrally, SceneSlots.TrolleyCamera) })
         {
             Assert.NotNull(body.GetComponent<VehicleController>());
             Assert.NotNull(man.extra[slot].GetComponent<Camera>());
         }
         Assert.NotNull(man.thidpecam.GetComponent<Camera>());
-        Assert.NotNull(man.extra[143].GetComponent<VehicleController>());
+        Assert.NotNull(man.extra[SceneSlots.FieldTractor].GetComponent<VehicleController>());
     }
 
     [Fact]

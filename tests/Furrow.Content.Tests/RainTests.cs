@@ -16,12 +16,12 @@ public class RainTests
         host.StepSeconds(0.5);
         host.Click("CloseInstruction");
         var man = manage.man!;
-        man.extra[RuleSlots.Rain].SetActive(true);
+        man.extra[SceneSlots.Rain].SetActive(true);
         man.tractortrally.Transform.Position += new Vector3(150, 0, -120);
         host.StepSeconds(1);
 
         var camera = Camera.Drawn(host.Runtime.Cameras)!.Transform.Position;
-        var rain = man.extra[RuleSlots.Rain];
+        var rain = man.extra[SceneSlots.Rain];
         int streaks = rain.SelfAndDescendants().Count(o => o.Name == "Streak" && Vector3.Distance(o.Transform.Position, camera) < Near);
         var drops = rain.SelfAndDescendants()
             .Select(o => o.GetComponent<ParticleEmitter>()).Where(e => e is not null)

@@ -14,7 +14,7 @@ public static class LevelSetup
     public static void Run(manage m)
     {
         m.vehicleCamera.SetActive(false);
-        m.Slot(21, false);
+        m.Slot(SceneSlots.PlayHud, false);
         int story = Stories.Current;
         StoryStart(m, story);
         RunRow(m, story);
@@ -27,13 +27,13 @@ public static class LevelSetup
     {
         if (story == 2)
         {
-            m.Slot(19, true);
-            m.Slot(20, false);
+            m.Slot(SceneSlots.Story2Herd, true);
+            m.Slot(SceneSlots.Story1Props, false);
         }
         else if (story == 3)
         {
-            m.Slot(20, false);
-            m.Slot(37, true);
+            m.Slot(SceneSlots.Story1Props, false);
+            m.Slot(SceneSlots.Story3Props, true);
         }
     }
 
@@ -55,17 +55,17 @@ public static class LevelSetup
     private static void ChooseStory2Camera(manage m)
     {
         if (m.prado3.ActiveInHierarchy) CameraOn(m.thidpecam, "thir cam");
-        else if (m.tractortrally.ActiveInHierarchy) CameraOn(m.extra[RuleSlots.TrolleyCamera], "trally cam");
-        else if (m.prado1.ActiveInHierarchy) CameraOn(m.extra[RuleSlots.HarvesterCamera], "prado1 cam");
-        else if (m.prado2.ActiveInHierarchy) CameraOn(m.extra[RuleSlots.TractorCamera], "prado2 cam");
+        else if (m.tractortrally.ActiveInHierarchy) CameraOn(m.extra[SceneSlots.TrolleyCamera], "trally cam");
+        else if (m.prado1.ActiveInHierarchy) CameraOn(m.extra[SceneSlots.HarvesterCamera], "prado1 cam");
+        else if (m.prado2.ActiveInHierarchy) CameraOn(m.extra[SceneSlots.TractorCamera], "prado2 cam");
     }
 
     /// <summary>Stories 1 and 3 start in a vehicle; the farmer a row placed waits, switched off, for his turn.</summary>
     private static void ChooseVehicleCamera(manage m, int story)
     {
-        if (m.tractortrally.ActiveInHierarchy) CameraOn(m.extra[RuleSlots.TrolleyCamera], "trally cam");
-        else if (m.prado1.ActiveInHierarchy) CameraOn(m.extra[RuleSlots.HarvesterCamera], "harvester cam");
-        else if (m.prado2.ActiveInHierarchy) CameraOn(m.extra[RuleSlots.TractorCamera], "tractor cam");
+        if (m.tractortrally.ActiveInHierarchy) CameraOn(m.extra[SceneSlots.TrolleyCamera], "trally cam");
+        else if (m.prado1.ActiveInHierarchy) CameraOn(m.extra[SceneSlots.HarvesterCamera], "harvester cam");
+        else if (m.prado2.ActiveInHierarchy) CameraOn(m.extra[SceneSlots.TractorCamera], "tractor cam");
         m.thidpecam.SetActive(false);
         m.prado3.SetActive(false);
         if (story == 1 && Stories.Level(1) == 5) StartStory1Level5OnFoot(m);
@@ -78,7 +78,7 @@ public static class LevelSetup
         m.prado3.SetActive(true);
         m.prado2.SetActive(true);
         m.driveCanvas.Enabled = false;
-        m.Slot(136, false);
+        m.Slot(SceneSlots.Story1Level5Gate1, false);
     }
 
     private static void CameraOn(SceneObject camera, string logName)

@@ -33,45 +33,87 @@ public sealed class manage : Component
     /// <summary>Application quits counted in the level scene during this process.</summary>
     public static int counter_ana;
 
+    // One registry per level scene (see man), so every field below is that scene's state.
+
+    /// <summary>Story 1's level roots: entry n-1 is switched on for level n.</summary>
     public SceneObject[] levels = [];
+    /// <summary>Story 2's level roots.</summary>
     public SceneObject[] levels1 = [];
+    /// <summary>Story 3's level roots; a few also serve levels of stories 1 and 2.</summary>
     public SceneObject[] levels2 = [];
+    /// <summary>The instruction panels of every story, one shown at set-up.</summary>
     public SceneObject[] instructions = [];
+    /// <summary>Player body: the harvester.</summary>
     public SceneObject prado1 = null!;
+    /// <summary>Player body: the tractor.</summary>
     public SceneObject prado2 = null!;
+    /// <summary>Player body: the farmer on foot.</summary>
     public SceneObject prado3 = null!;
+    /// <summary>Player body: the tractor with trolley.</summary>
     public SceneObject tractortrally = null!;
+    /// <summary>The on-screen driving controls.</summary>
     public Canvas driveCanvas = null!;
+    /// <summary>The farmer's on-screen joystick.</summary>
     public Canvas stick = null!;
+    /// <summary>The level-1 extra buttons, hidden during the intro.</summary>
     public Canvas extrabtns = null!;
+    /// <summary>Story 2 level 2's offer of the cow.</summary>
     public Canvas buycanvas = null!;
+    /// <summary>Shown when the coins do not suffice for the cow.</summary>
     public Canvas coinsShortCanvas = null!;
+    /// <summary>The vehicle package's own camera: switched off at set-up and never on again.</summary>
     public SceneObject vehicleCamera = null!;
+    /// <summary>Objects that the set-up of some levels switches off.</summary>
     public SceneObject[] dum = [];
+    /// <summary>The hint image shown when the instruction panel closes.</summary>
     public Image mobile = null!;
+    /// <summary>The instruction panel has been closed; the level clock runs only while this is set.</summary>
     public bool ins;
+    /// <summary>The farmer's third-person camera.</summary>
     public SceneObject thidpecam = null!;
+    /// <summary>The harvester's working sound.</summary>
     public AudioSource harvester = null!;
+    /// <summary>Flags of the particle and sound timer shared by all crop cells.</summary>
     public bool par, par1;
+    /// <summary>Seconds counted by the crop cells' shared timer.</summary>
     public float tim;
+    /// <summary>The scene-slot table, addressed by the names in <see cref="SceneSlots"/>.</summary>
     public SceneObject[] extra = [];
+    /// <summary>The guide-arrow holder (found at set-up); its children are the successive arrows.</summary>
     public Transform? Arro;
+    /// <summary>The cut-scene camera's pan, on while the player is inside the cut-scene zone.</summary>
     public Animator ani = null!;
+    /// <summary>Played when story 2 level 8's animals reach their pen.</summary>
     public Animator ani2 = null!;
+    /// <summary>The water field's sprinkler, started by the farmer's water task.</summary>
     public Animator ani3 = null!;
+    /// <summary>The crusher, started by its button.</summary>
     public Animator ani4 = null!;
+    /// <summary>Story 1 level 6's field sprinklers, started by the crop cells.</summary>
     public Animator[] animati = [];
+    /// <summary>The level-1 intro was skipped.</summary>
     public bool skip;
+    /// <summary>The fail-cause text.</summary>
     public Label failtxt = null!;
+    /// <summary>The panel that carries the fail-cause text.</summary>
     public SceneObject failtxt1 = null!;
+    /// <summary>Result screen: the coin balance before the award.</summary>
     public Label score = null!;
+    /// <summary>Result screen: the coins won.</summary>
     public Label score1 = null!;
+    /// <summary>The in-level coin balance, written by code.</summary>
     public Label scor3 = null!;
+    /// <summary>The coin award of the current win; 0 after a fail.</summary>
     public int addscore;
+    /// <summary>The black fade overlay shown by <see cref="blackfun"/>.</summary>
     public SceneObject blackscreen = null!;
+    /// <summary>The win screen's coin figures.</summary>
     public Label[] earn = [];
+    /// <summary>The level scene's loading screen with its scene loader.</summary>
     public SceneObject loading = null!;
+    /// <summary>Trees cut so far in the tree-cutting set piece.</summary>
     public int tree;
+    /// <summary>Story 2's glow intro object, found by name at the vehicle start.</summary>
     public SceneObject? glow;
 
     /// <summary>The intro has shown the farmer and the level-1 panel once; a later end of the intro does not again.</summary>
@@ -147,7 +189,7 @@ public sealed class manage : Component
         Time.Scale = GameSpeed.Play;
         ins = true;
         stick.Enabled = true;
-        Slot(21, true);
+        Slot(SceneSlots.PlayHud, true);
         int story = Stories.Current;
         if (story is >= 1 and <= Stories.Count && Stories.Level(story) >= 2) dumyon();
         if (story == 2 && Stories.Level(2) == 11) driveCanvas.Enabled = false;
@@ -164,11 +206,11 @@ public sealed class manage : Component
     /// <summary>The vehicle start: the driving controls come up and the player's vehicle starts its engine.</summary>
     public void dumyon()
     {
-        Slot(133, false);
+        Slot(SceneSlots.ParkedSign4, false);
         Log.Line("vehicle start");
-        foreach (int n in (int[])[63, 64, 65, 69]) Slot(n, true);
-        if (Store.GetInt(Keys.LevelNumber1, 0) == 2) Slot(46, true);
-        foreach (int n in (int[])[66, 67, 68]) Slot(n, false);
+        foreach (int n in SceneSlots.ShownOnceStarted) Slot(n, true);
+        if (Store.GetInt(Keys.LevelNumber1, 0) == 2) Slot(SceneSlots.AnimalLoaded, true);
+        foreach (int n in SceneSlots.HiddenOnceStarted) Slot(n, false);
         driveCanvas.Enabled = true;
         int story = Stories.Current;
         int level = Stories.Level(story);
@@ -201,7 +243,7 @@ public sealed class manage : Component
         if (level == 5)
         {
             LevelSetup.StartStory1Level5OnFoot(this);
-            Slot(137, false);
+            Slot(SceneSlots.Story1Level5Gate2, false);
         }
         else if (level == 8)
         {
@@ -213,7 +255,7 @@ public sealed class manage : Component
 
     private void SeatBeltOff(string logLine)
     {
-        Slot(70, false);
+        Slot(SceneSlots.SeatBelt, false);
         Log.Line(logLine);
     }
 
@@ -229,8 +271,8 @@ public sealed class manage : Component
 
     private void StartGlowIntro(SceneObject found)
     {
-        Slot(RuleSlots.TractorCamera, false);
-        Slot(RuleSlots.HarvesterCamera, false);
+        Slot(SceneSlots.TractorCamera, false);
+        Slot(SceneSlots.HarvesterCamera, false);
         glow = found;
         SetChildren(glow, on: [0, 1, 2], off: [3]);
         driveCanvas.Enabled = false;
@@ -242,8 +284,8 @@ public sealed class manage : Component
     {
         if (glow.IsAlive()) SetChildren(glow, on: [3], off: [0, 1, 2]);
         driveCanvas.Enabled = true;
-        if (prado1.ActiveInHierarchy) Slot(RuleSlots.HarvesterCamera, true);
-        if (prado2.ActiveInHierarchy) Slot(RuleSlots.TractorCamera, true);
+        if (prado1.ActiveInHierarchy) Slot(SceneSlots.HarvesterCamera, true);
+        if (prado2.ActiveInHierarchy) Slot(SceneSlots.TractorCamera, true);
     }
 
     private static void SetChildren(SceneObject parent, int[] on, int[] off)
@@ -268,10 +310,11 @@ public sealed class manage : Component
     public void firstcall()
     {
         Log.Line("first level intro over");
-        foreach (int n in (int[])[6, 7, 22, 23, 24, 33, 34, 35]) Slot(n, false);
+        Slot(SceneSlots.IntroCamera, false);
+        Slot(SceneSlots.IntroStage, false);
+        foreach (int n in SceneSlots.IntroFlags) Slot(n, false);
         extrabtns.Enabled = true;
-        Slot(18, false);
-        Slot(50, false);
+        Slot(SceneSlots.IntroCanvas, false);
         if (_introEnded) return;
         _introEnded = true;
         prado3.SetActive(true);
@@ -302,33 +345,33 @@ public sealed class manage : Component
     public void treecuter()
     {
         HideHoldPanel();
-        var (done, cutting) = tree == 1 ? (122, 123) : (120, 121);
-        Slot(done, false);
+        var (standing, cutting) = tree == 1 ? (SceneSlots.SecondTree, SceneSlots.SecondTreeCutting) : (SceneSlots.FirstTree, SceneSlots.FirstTreeCutting);
+        Slot(standing, false);
         Slot(cutting, true);
         tree++;
         Invoke(nameof(back2tract), CutRecoverySeconds);
         prado2.SetActive(false);
-        Slot(RuleSlots.TractorCamera, false);
-        Slot(124, false);
+        Slot(SceneSlots.TractorCamera, false);
+        Slot(SceneSlots.TreeCutterPrompt, false);
     }
 
     /// <summary>Back to the tractor after a cut; the second cut wins the level.</summary>
     public void back2tract()
     {
         prado2.SetActive(true);
-        Slot(RuleSlots.TractorCamera, true);
-        Slot(121, false);
-        Slot(123, false);
+        Slot(SceneSlots.TractorCamera, true);
+        Slot(SceneSlots.FirstTreeCutting, false);
+        Slot(SceneSlots.SecondTreeCutting, false);
         driveCanvas.Enabled = true;
         blackfun();
         if (tree == 1)
         {
-            Slot(126, true);
-            Slot(125, true);
+            Slot(SceneSlots.FirstTreePile2, true);
+            Slot(SceneSlots.FirstTreePile1, true);
         }
         else if (tree == 2)
         {
-            Slot(127, true);
+            Slot(SceneSlots.SecondTreePile, true);
             WinLevel();
         }
     }
@@ -337,7 +380,7 @@ public sealed class manage : Component
     {
         ani4.Enabled = true;
         Invoke(nameof(wincalled), CrusherWinDelay);
-        Slot(147, false);
+        Slot(SceneSlots.CrusherPrompt, false);
         driveCanvas.Enabled = false;
         ShowHint(false);
     }
@@ -364,8 +407,8 @@ public sealed class manage : Component
             return;
         }
         ShowBalance();
-        Slot(59, false);
-        Slot(60, true);
+        Slot(SceneSlots.CowForSale, false);
+        Slot(SceneSlots.CowBought, true);
         Store.SetInt(Keys.CowPurchase, 1);
     }
 
@@ -381,10 +424,10 @@ public sealed class manage : Component
 
     public void arrowof()
     {
-        foreach (int n in (int[])[3, 4, 5]) Slot(n, false);
+        foreach (int n in (int[])[SceneSlots.SowingDoneMarker, SceneSlots.FieldMarker1, SceneSlots.FieldMarker2]) Slot(n, false);
     }
 
-    public void earningoff() => Slot(95, false);
+    public void earningoff() => Slot(SceneSlots.WinEarnings, false);
 
     public void lightcall() => Log.Line("light " + Store.GetFloat(Keys.Light, 0f));
 

@@ -13,11 +13,46 @@ public static class Tags
     public const string Fire = "Fire";
 
     public const string CropCell = "weat";
+
+    // Hold zones: the body stands still in one until the hold bar fills, and a task step is done.
     public const string TreeCutter = "cutter";
-    public const string Injection = "injection";
-    public const string Bath = "bath";
-    public const string PickCow = "pickcow";
+    public const string TreeCutterPrompt = "cutter1";
+    public const string EndBox = "EndBox";
+    public const string AnimalPick = "animal";
+    public const string AnimalDrop = "animaldrop";
+    public const string StackPick = "stack";
+    public const string StackDrop = "stackdrop";
+    public const string TrolleySwap = "lvl9cube";
+    public const string BagPick = "bag1";
+    public const string BagDrop = "bag1out";
     public const string EndCube = "endcube";
+    public const string DungPick = "dungpick";
+    public const string DungDrop = "dungdrop";
+    public const string DungLift = "dungup";
+    public const string MilkCow = "milkcow";
+    public const string Bath = "bath";
+    public const string Injection = "injection";
+    public const string AnimalToFarm = "animal1";
+    public const string MilkPick = "milkpick";
+    public const string MilkDrop = "milkdrop";
+    public const string Diesel = "disel";
+    public const string PickCow = "pickcow";
+    public const string CowDrop = "cowdrop";
+    public const string AnimalToPen = "animaldrop1";
+    public const string GameComplete = "gamecomplete";
+    public const string HerdPick = "animal22";
+    public const string ManPick = "manpick";
+    public const string HerdDrop = "animaldrop22";
+
+    // Other zones the level rules react to.
+    /// <summary>A roofed spot where the rain stops.</summary>
+    public const string RainShelter = "rain";
+    /// <summary>Driving through it hands the view to the cut-scene camera.</summary>
+    public const string CutSceneZone = "cam";
+    /// <summary>Where the harvester-on prompt comes, once an implement is hitched.</summary>
+    public const string HarvesterOn = "on";
+    /// <summary>The harvester's tub waiting to be attached.</summary>
+    public const string HarvesterTub = "hartub";
 
     /// <summary>The guide-arrow holder; its children are the successive arrows.</summary>
     public const string Arrows = "arrows";

@@ -1,3 +1,4 @@
+using Furrow.Game.LevelLogic;
 using static Furrow.Game.Tests.LevelLogic.LevelSceneHost;
 
 namespace Furrow.Game.Tests.LevelLogic;
@@ -5,7 +6,7 @@ namespace Furrow.Game.Tests.LevelLogic;
 /// <summary>The level-1 intro: it runs its story's length, then the farmer, his camera and the level-1 panel come.</summary>
 public class LevelIntroTests
 {
-    private static readonly int[] IntroObjects = [6, 7, 18, 22, 23, 24, 33, 34, 35, 50];
+    private static readonly int[] IntroObjects = [SceneSlots.IntroCamera, SceneSlots.IntroStage, SceneSlots.IntroCanvas, .. SceneSlots.IntroFlags];
 
     [Theory]
     [InlineData(1, 38, 41)]
@@ -14,8 +15,8 @@ public class LevelIntroTests
     public void The_intro_ends_after_its_storys_length_with_the_farmer_and_the_panel(int story, double seconds, int panel)
     {
         var host = Start(story, 1);
-        Assert.True(Man.extra[7].ActiveSelf);
-        Assert.True(Man.extra[50].ActiveSelf);
+        Assert.True(Man.extra[SceneSlots.IntroStage].ActiveSelf);
+        Assert.True(Man.extra[SceneSlots.IntroCanvas].ActiveSelf);
         Assert.False(Man.extrabtns.Enabled);
 
         host.StepSeconds(seconds - 0.5);

@@ -22,7 +22,7 @@ public class LevelStartTests
         Assert.All(Man.instructions, p => Assert.False(p.ActiveSelf));
         Assert.True(Man.ins);
         Assert.Equal(1f, host.Runtime.Clock.TimeScale);
-        Assert.True(Man.extra[21].ActiveSelf);
+        Assert.True(Man.extra[SceneSlots.PlayHud].ActiveSelf);
         Assert.True(Man.stick.Enabled);
         Assert.True(Man.driveCanvas.Enabled);
         Assert.True(Man.mobile.Owner.ActiveInHierarchy);
@@ -60,7 +60,7 @@ public class LevelStartTests
         host.Click(Close);
         Assert.True(Man.ins);
         Assert.False(Man.prado2.GetComponent<VehicleController>()!.IsStarting);
-        Assert.True(Man.extra[70].ActiveSelf);
+        Assert.True(Man.extra[SceneSlots.SeatBelt].ActiveSelf);
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public class LevelStartTests
         host.Click(Close);
         Assert.False(Man.stick.Enabled);
         Assert.True(Man.driveCanvas.Enabled);
-        Assert.True(Man.extra[46].ActiveSelf);
+        Assert.True(Man.extra[SceneSlots.AnimalLoaded].ActiveSelf);
     }
 
     [Fact]
@@ -94,8 +94,8 @@ public class LevelStartTests
     {
         var host = Start(3, 4);
         host.Click(Close);
-        foreach (int n in new[] { 63, 64, 65, 69 }) Assert.True(Man.extra[n].ActiveSelf, $"slot {n}");
-        foreach (int n in new[] { 66, 67, 68, 133 }) Assert.False(Man.extra[n].ActiveSelf, $"slot {n}");
+        foreach (int n in SceneSlots.ShownOnceStarted) Assert.True(Man.extra[n].ActiveSelf, $"slot {n}");
+        foreach (int n in (int[])[.. SceneSlots.HiddenOnceStarted, SceneSlots.ParkedSign4]) Assert.False(Man.extra[n].ActiveSelf, $"slot {n}");
         Assert.Contains("tractortrally off", host.LogLines);
     }
 
@@ -108,8 +108,8 @@ public class LevelStartTests
         Assert.True(Man.thidpecam.ActiveSelf);
         Assert.True(Man.prado2.ActiveSelf);
         Assert.False(Man.driveCanvas.Enabled);
-        Assert.False(Man.extra[136].ActiveSelf);
-        Assert.False(Man.extra[137].ActiveSelf);
+        Assert.False(Man.extra[SceneSlots.Story1Level5Gate1].ActiveSelf);
+        Assert.False(Man.extra[SceneSlots.Story1Level5Gate2].ActiveSelf);
     }
 
     [Fact]
@@ -122,14 +122,14 @@ public class LevelStartTests
         Man.levels1[11].SetActive(true);
         Man.dumyon();
         var glow = Man.glow!;
-        Assert.False(Man.extra[15].ActiveSelf);
+        Assert.False(Man.extra[SceneSlots.TractorCamera].ActiveSelf);
         Assert.False(Man.driveCanvas.Enabled);
         Assert.True(glow.Transform.GetChild(0).Owner.ActiveSelf);
         Assert.False(glow.Transform.GetChild(3).Owner.ActiveSelf);
 
         host.StepSeconds(5.1);
 
-        Assert.True(Man.extra[15].ActiveSelf);
+        Assert.True(Man.extra[SceneSlots.TractorCamera].ActiveSelf);
         Assert.True(Man.driveCanvas.Enabled);
         Assert.False(glow.Transform.GetChild(0).Owner.ActiveSelf);
         Assert.True(glow.Transform.GetChild(3).Owner.ActiveSelf);

@@ -20,8 +20,8 @@ public class SceneHandlerTests
 
         Assert.Equal(after, host.Store.GetInt("score", -1));
         Assert.Equal(bought ? 1 : 0, host.Store.GetInt("cowpurchase", -1));
-        Assert.Equal(bought, Man.extra[60].ActiveSelf);
-        Assert.Equal(!bought, Man.extra[59].ActiveSelf);
+        Assert.Equal(bought, Man.extra[SceneSlots.CowBought].ActiveSelf);
+        Assert.Equal(!bought, Man.extra[SceneSlots.CowForSale].ActiveSelf);
         Assert.Equal(after.ToString(), Man.scor3.Text);
         Assert.False(Man.buycanvas.Enabled);
         Assert.Equal(!bought, Man.coinsShortCanvas.Enabled);
@@ -36,10 +36,10 @@ public class SceneHandlerTests
 
         Man.treecuter();
         Assert.False(Man.prado2.ActiveSelf);
-        Assert.False(Man.extra[15].ActiveSelf);
+        Assert.False(Man.extra[SceneSlots.TractorCamera].ActiveSelf);
         host.StepSeconds(12.1);
         Assert.True(Man.prado2.ActiveSelf);
-        Assert.True(Man.extra[125].ActiveSelf && Man.extra[126].ActiveSelf);
+        Assert.True(Man.extra[SceneSlots.FirstTreePile1].ActiveSelf && Man.extra[SceneSlots.FirstTreePile2].ActiveSelf);
 
         host.Runtime.MakeCurrent();
         Man.treecuter();
@@ -47,7 +47,7 @@ public class SceneHandlerTests
         Assert.False(GamePoint.game!.winning);
         host.StepSeconds(0.4);
         Assert.True(GamePoint.game.winning);
-        Assert.True(Man.extra[127].ActiveSelf);
+        Assert.True(Man.extra[SceneSlots.SecondTreePile].ActiveSelf);
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public class SceneHandlerTests
         host.Click("CloseInstruction");
         host.Click("CrusherButton");
         Assert.True(Man.ani4.Enabled);
-        Assert.False(Man.extra[147].ActiveSelf);
+        Assert.False(Man.extra[SceneSlots.CrusherPrompt].ActiveSelf);
         Assert.False(Man.driveCanvas.Enabled);
         Assert.False(Man.mobile.Owner.ActiveInHierarchy);
     }
@@ -94,11 +94,11 @@ public class SceneHandlerTests
     {
         var host = Start(1, 3);
         host.Runtime.MakeCurrent();
-        Man.extra[3].SetActive(true);
-        Man.extra[95].SetActive(true);
+        Man.extra[SceneSlots.SowingDoneMarker].SetActive(true);
+        Man.extra[SceneSlots.WinEarnings].SetActive(true);
         Man.arrowof();
         Man.earningoff();
-        Assert.All(new[] { 3, 4, 5, 95 }, n => Assert.False(Man.extra[n].ActiveSelf));
+        Assert.All(new[] { SceneSlots.SowingDoneMarker, SceneSlots.FieldMarker1, SceneSlots.FieldMarker2, SceneSlots.WinEarnings }, n => Assert.False(Man.extra[n].ActiveSelf));
     }
 
     [Fact]
@@ -158,7 +158,7 @@ public class SceneHandlerTests
         host.Runtime.MakeCurrent();
         rules.DeliverTriggerStay(collider);
 
-        Assert.True(Man.extra[141].ActiveSelf);
+        Assert.True(Man.extra[SceneSlots.TreeCutterFollowUp].ActiveSelf);
         var position = Man.prado2.Transform.Position;
         Assert.Equal(new Vector2(14.3f, 15.2f), new Vector2(position.X, position.Z));
         Assert.InRange(position.Y, -295.5f, -293.5f);

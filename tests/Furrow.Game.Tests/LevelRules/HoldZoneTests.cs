@@ -30,7 +30,7 @@ public class HoldZoneTests
 
         Assert.True(level.Rules.timeincr < 1, "the step starts the hold over");
         Assert.True(level.Man.Arro!.GetChild(1).Owner.ActiveSelf);
-        Assert.True(level.Man.extra[46].ActiveSelf);
+        Assert.True(level.Man.extra[SceneSlots.AnimalLoaded].ActiveSelf);
     }
 
     [Fact]
@@ -177,7 +177,7 @@ public class VolumeTests
     {
         var level = new LevelFixture(3, 10).Begin();
         level.Rules.rand = 3;
-        var rain = level.Man.extra[RuleSlots.Rain];
+        var rain = level.Man.extra[SceneSlots.Rain];
         var shelter = level.Zone("rain");
         var outside = level.Rules.Transform.Position;
 
@@ -199,12 +199,12 @@ public class VolumeTests
 
         level.Rules.Transform.Position = zone.Transform.Position + new Vector3(0, 0.3f, 0);
         level.Host.Step(3);
-        Assert.True(level.Man.extra[RuleSlots.CutSceneCamera].ActiveSelf);
-        Assert.False(level.Man.extra[RuleSlots.TractorCamera].ActiveSelf);
+        Assert.True(level.Man.extra[SceneSlots.CutSceneCamera].ActiveSelf);
+        Assert.False(level.Man.extra[SceneSlots.TractorCamera].ActiveSelf);
 
         level.Rules.Transform.Position = outside;
         level.Host.Step(3);
-        Assert.False(level.Man.extra[RuleSlots.CutSceneCamera].ActiveSelf);
-        Assert.True(level.Man.extra[RuleSlots.TractorCamera].ActiveSelf);
+        Assert.False(level.Man.extra[SceneSlots.CutSceneCamera].ActiveSelf);
+        Assert.True(level.Man.extra[SceneSlots.TractorCamera].ActiveSelf);
     }
 }

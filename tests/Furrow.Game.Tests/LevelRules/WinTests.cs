@@ -94,7 +94,7 @@ public class WinTests
 
         Assert.True(glow.GetChild(4).Owner.ActiveSelf);
         Assert.False(glow.GetChild(3).Owner.ActiveSelf);
-        Assert.False(level.Man.extra[RuleSlots.TractorCamera].ActiveSelf);
+        Assert.False(level.Man.extra[SceneSlots.TractorCamera].ActiveSelf);
         level.Host.StepSeconds(13.8);
         Assert.False(level.ResultShown);
         level.Host.StepSeconds(0.4);

@@ -14,8 +14,10 @@ public static class LevelAnimations
 {
     public static void Build(manage man, SceneObject world)
     {
-        man.ani = Animate(man.extra[40], Pan(man.extra[40].Transform.LocalEulerAngles));
-        man.ani2 = Animate(man.extra[79], Bob(man.extra[79], "", 0.6f, 1.5f));
+        var cutSceneCamera = man.extra[SceneSlots.CutSceneCamera];
+        man.ani = Animate(cutSceneCamera, Pan(cutSceneCamera.Transform.LocalEulerAngles));
+        var penAnimals = man.extra[SceneSlots.Story2Level8Animals];
+        man.ani2 = Animate(penAnimals, Bob(penAnimals, "", 0.6f, 1.5f));
         man.ani3 = Animate(Sprinkler(world, "WaterFieldSprinkler", new Vector3(150, 0, 60)), Spin("Head", 2f));
         var crusher = man.levels[7].FindChild("Crusher")!;
         man.ani4 = Animate(crusher, Bob(crusher, "Hopper", 0.25f, 0.4f));

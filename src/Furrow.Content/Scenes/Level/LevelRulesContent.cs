@@ -31,16 +31,16 @@ public static class LevelRulesContent
         rules.mainSlider = screens.HoldBar;
         rules.controlsCanvas = man.driveCanvas;
         rules.tractortrally = man.tractortrally;
-        rules.trolleyCamera = Slot(man, RuleSlots.TrolleyCamera);
+        rules.trolleyCamera = Slot(man, SceneSlots.TrolleyCamera);
         rules.vehicleCamera = CameraOf(man, body);
         zones.Wire(rules);
     }
 
     private static SceneObject? CameraOf(manage man, SceneObject body)
     {
-        if (body == man.prado1) return Slot(man, RuleSlots.HarvesterCamera);
-        if (body == man.prado2) return Slot(man, RuleSlots.TractorCamera);
-        if (body == man.tractortrally) return Slot(man, RuleSlots.TrolleyCamera);
+        if (body == man.prado1) return Slot(man, SceneSlots.HarvesterCamera);
+        if (body == man.prado2) return Slot(man, SceneSlots.TractorCamera);
+        if (body == man.tractortrally) return Slot(man, SceneSlots.TrolleyCamera);
         return man.thidpecam;
     }
 

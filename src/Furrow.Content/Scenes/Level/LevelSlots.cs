@@ -9,6 +9,7 @@ using Furrow.Engine.Vehicles;
 using Furrow.Game.LevelLogic;
 using static Furrow.Content.Looks.Widgets;
 using static Furrow.Content.Scenes.Level.LevelLooks;
+using static Furrow.Game.LevelLogic.SceneSlots;
 
 namespace Furrow.Content.Scenes.Level;
 
@@ -24,8 +25,6 @@ public readonly record struct SlotSpec(string Name, SlotLook Look, bool Active, 
 /// </summary>
 public static class LevelSlots
 {
-    public const int Count = 149;
-
     private static readonly Vector3 Yard = new(200, 0, 250);
     /// <summary>The cow shed: its cows, milker and milk cans stand round it, wherever it is put.</summary>
     private static readonly Vector3 Shed = Yard + new Vector3(LevelWorld.ShedSpot.X, 0, LevelWorld.ShedSpot.Y);
@@ -42,85 +41,85 @@ public static class LevelSlots
                 table.Add(indices[i], new SlotSpec($"{name}{indices[i]}", look, active, spot + new Vector3(i * 5, 0, 0)));
         }
 
-        Add("WinFlag", SlotLook.Effect, false, Yard + new Vector3(0, 0, -25), 2);
-        Add("SownMarker", SlotLook.Marker, false, new(60, 0, 150), 3);
-        Add("FieldMarker", SlotLook.Marker, true, new(95, 0, 150), 4, 5);
-        Add("DungLift", SlotLook.Pile, false, Yard + new Vector3(20, 0, -15), 8);
-        Add("PloughDisc", SlotLook.Prop, true, new(25, 0, 90), 9, 10, 12);
-        Add("Plough", SlotLook.Prop, false, new(40, 0, 90), 11);
-        Add("Spare", SlotLook.Prop, true, Yard + new Vector3(-28, 0, -18), 13);
-        Add("Story3Barrels", SlotLook.Crate, false, Yard + new Vector3(-25, 0, 25), 17);
-        Add("Story2Herd", SlotLook.Cow, false, Shed + new Vector3(-4, 0, -14), 19);
-        Add("Story1Crates", SlotLook.Crate, true, Yard + new Vector3(-25, 0, -14), 20);
-        Add("LoadPicked", SlotLook.Sacks, false, Yard + new Vector3(5, 0, -16), 26);
-        Add("LoadZoneLight", SlotLook.Marker, false, Yard + new Vector3(5, 0, -12), 27);
-        Add("LoadWaiting", SlotLook.Sacks, true, Yard + new Vector3(10, 0, -16), 28);
-        Add("CowDropped", SlotLook.Cow, false, Shed + new Vector3(4, 0, -10), 29);
-        Add("Spare", SlotLook.Prop, false, Yard + new Vector3(-28, 0, -10), 25, 30, 36, 49, 56, 57, 86, 103, 105, 116, 145);
-        Add("CowDropLight", SlotLook.Marker, false, Shed + new Vector3(4, 0, -6), 31);
-        Add("Story3Rocks", SlotLook.Pile, false, new(300, 0, 200), 32);
-        Add("Story3Props", SlotLook.Crate, false, Yard + new Vector3(-20, 0, 28), 37);
-        Add("Story3Bales", SlotLook.Sacks, false, new(60, 0, 110), 38);
-        Add("CutterSparks", SlotLook.Effect, false, new(250, 0, 125), 39);
-        Add("Story3Level2Field", SlotLook.Marker, false, new(-20, 0, -50), 41);
-        Add("Story3Level3Bales", SlotLook.Sacks, false, new(40, 0, 270), 42);
-        Add("HoldFollowUp", SlotLook.Marker, false, Yard + new Vector3(-10, 0, -30), 43, 44, 45, 47, 48, 51, 58);
-        Add("AnimalPen", SlotLook.Cow, true, Shed + new Vector3(8, 0, 2), 46);
-        Add("CowTask", SlotLook.Cow, false, Shed + new Vector3(-2, 0, 8), 52, 53, 55);
-        Add("CowTaskStart", SlotLook.Marker, true, Shed + new Vector3(16, 0, 8), 54);
-        Add("CowForSale", SlotLook.Cow, true, new(-60, 0, 270), 59);
-        Add("CowBought", SlotLook.Cow, false, new(-60, 0, 275), 60);
-        Add("FarmerTask", SlotLook.Marker, false, Yard + new Vector3(-5, 0, 30), 61, 62, 71, 74, 88, 89, 90, 92, 93, 100, 101, 102, 117, 118, 128, 129);
-        Add("StartedSign", SlotLook.Marker, false, Yard + new Vector3(-10, 0, -36), 63, 64, 65, 69);
-        Add("ParkedSign", SlotLook.Prop, true, Yard + new Vector3(-10, 0, -42), 66, 67, 68, 133);
-        Add("SeatBelt", SlotLook.Prop, true, Yard + new Vector3(-4, 0, -8), 70);
-        Add("Milker", SlotLook.Figure, true, Shed + new Vector3(-4, 0, 4), 72, 73);
-        Add("Story2Field", SlotLook.Marker, false, new(215, 0, 300), 75);
-        Add("FieldDone", SlotLook.Marker, false, new(220, 0, 310), 76);
-        Add("FieldWaiting", SlotLook.Marker, true, new(225, 0, 310), 77);
-        Add("HoldStep", SlotLook.Marker, false, Yard + new Vector3(-20, 0, -36), 78, 81, 82, 84, 97, 99);
-        Add("HoldStart", SlotLook.Marker, true, Yard + new Vector3(-20, 0, -42), 80, 83, 91);
-        Add("Story2Animals", SlotLook.Cow, false, new(110, 0, 250), 79);
-        Add("Story2Dung", SlotLook.Pile, false, Yard + new Vector3(24, 0, -4), 85);
-        Add("Story2Cows", SlotLook.Cow, false, Shed + new Vector3(10, 0, -4), 87);
-        Add("Story2MilkCans", SlotLook.Crate, false, Shed + new Vector3(-6, 0, -4), 98);
-        Add("TutorialSign", SlotLook.Prop, true, Yard + new Vector3(-30, 0, -4), 94);
-        Add("Earnings", SlotLook.Effect, false, Yard + new Vector3(0, 0, -28), 95);
-        Add("FailMark", SlotLook.Effect, false, Yard + new Vector3(0, 0, -32), 96);
-        Add("ReviveMark", SlotLook.Prop, true, Yard + new Vector3(4, 0, -40), 104);
-        Add("StoryFinale", SlotLook.Effect, false, Yard + new Vector3(0, 0, -20), 106);
-        Add("LevelOneStart", SlotLook.Marker, false, Yard + new Vector3(-6, 0, 4), 107);
-        Add("PlayingProp", SlotLook.Prop, true, Yard + new Vector3(-30, 0, 6), 108, 109, 110, 111, 112, 113, 114, 115);
-        Add("TreeStanding", SlotLook.Prop, true, new(10, 0, 30), 120, 122);
-        Add("TreeCutting", SlotLook.Effect, false, new(10, 0, 36), 121, 123);
-        Add("CutterPrompt", SlotLook.Marker, false, new(14, 0, 20), 124);
-        Add("TreeCut", SlotLook.Pile, false, new(10, 0, 42), 125, 126, 127);
-        Add("DungTask", SlotLook.Pile, false, Yard + new Vector3(28, 0, -20), 130, 131, 132);
-        Add("WaterField", SlotLook.Marker, false, new(150, 0, 60), 134, 135);
-        Add("Story1Level5Gate", SlotLook.Prop, true, new(-58, 0, 76), 136, 137, 138, 139);
-        Add("Story1Level5Path", SlotLook.Marker, false, new(-40, 0, 60), 140);
-        Add("CutterDone", SlotLook.Marker, false, new(14, 0, 12), 141);
-        Add("CoffeeCrate", SlotLook.Crate, false, new(300, 0, 240), 144);
-        Add("ManPicked", SlotLook.Figure, false, Yard + new Vector3(-14, 0, 22), 146);
-        Add("Story1Level10Load", SlotLook.Sacks, false, new(282, 0, 70), 148);
+        Add("WinFlag", SlotLook.Effect, false, Yard + new Vector3(0, 0, -25), WinObject);
+        Add("SownMarker", SlotLook.Marker, false, new(60, 0, 150), SowingDoneMarker);
+        Add("FieldMarker", SlotLook.Marker, true, new(95, 0, 150), FieldMarker1, FieldMarker2);
+        Add("DungLift", SlotLook.Pile, false, Yard + new Vector3(20, 0, -15), DungOnField);
+        Add("PloughDisc", SlotLook.Prop, true, new(25, 0, 90), PloughDisc1, PloughDisc2, PloughDisc3);
+        Add("Plough", SlotLook.Prop, false, new(40, 0, 90), Plough);
+        Add("Story3Barrels", SlotLook.Crate, false, Yard + new Vector3(-25, 0, 25), Story3Barrels);
+        Add("Story2Herd", SlotLook.Cow, false, Shed + new Vector3(-4, 0, -14), Story2Herd);
+        Add("Story1Crates", SlotLook.Crate, true, Yard + new Vector3(-25, 0, -14), Story1Props);
+        Add("LoadPicked", SlotLook.Sacks, false, Yard + new Vector3(5, 0, -16), LoadPicked);
+        Add("LoadZoneLight", SlotLook.Marker, false, Yard + new Vector3(5, 0, -12), LoadZoneLight);
+        Add("LoadWaiting", SlotLook.Sacks, true, Yard + new Vector3(10, 0, -16), LoadWaiting);
+        Add("CowDropped", SlotLook.Cow, false, Shed + new Vector3(4, 0, -10), CowDropped);
+        Add("Spare", SlotLook.Prop, false, Yard + new Vector3(-28, 0, -10), Untouched);
+        Add("CowDropLight", SlotLook.Marker, false, Shed + new Vector3(4, 0, -6), CowDropLight);
+        Add("Story3Rocks", SlotLook.Pile, false, new(300, 0, 200), Story3Level6Rocks);
+        Add("Story3Props", SlotLook.Crate, false, Yard + new Vector3(-20, 0, 28), Story3Props);
+        Add("Story3Bales", SlotLook.Sacks, false, new(60, 0, 110), Story3Level1Bales);
+        Add("CutterSparks", SlotLook.Effect, false, new(250, 0, 125), CutterSparks);
+        Add("Story3Level2Field", SlotLook.Marker, false, new(-20, 0, -50), Story3Level2Field);
+        Add("Story3Level3Bales", SlotLook.Sacks, false, new(40, 0, 270), Story3Level3Bales);
+        Add("HoldFollowUp", SlotLook.Marker, false, Yard + new Vector3(-10, 0, -30), AnimalDropped, BagsLoading, BagsLoaded, AnimalWaiting, SacksDelivered, DieselFilled, CowTaskDone);
+        Add("AnimalPen", SlotLook.Cow, true, Shed + new Vector3(8, 0, 2), AnimalLoaded);
+        Add("CowTask", SlotLook.Cow, false, Shed + new Vector3(-2, 0, 8), CowTask1, CowTask2, CowTask3);
+        Add("CowTaskStart", SlotLook.Marker, true, Shed + new Vector3(16, 0, 8), CowTaskStart);
+        Add("CowForSale", SlotLook.Cow, true, new(-60, 0, 270), CowForSale);
+        Add("CowBought", SlotLook.Cow, false, new(-60, 0, 275), CowBought);
+        Add("FarmerTask", SlotLook.Marker, false, Yard + new Vector3(-5, 0, 30), CowCarried, CowAtPick, CowInPen, PenMarker, MilkingCow, CowBeingMilked,
+            MilkingDone, FirstInjection, SecondInjection, BathScene, FirstBath, SecondBath, Boarding1, Boarding2, Boarding3, Boarding4);
+        Add("StartedSign", SlotLook.Marker, false, Yard + new Vector3(-10, 0, -36), ShownOnceStarted);
+        Add("ParkedSign", SlotLook.Prop, true, Yard + new Vector3(-10, 0, -42), [.. HiddenOnceStarted, ParkedSign4]);
+        Add("SeatBelt", SlotLook.Prop, true, Yard + new Vector3(-4, 0, -8), SeatBelt);
+        Add("Milker", SlotLook.Figure, true, Shed + new Vector3(-4, 0, 4), FarmerFigure1, FarmerFigure2);
+        Add("Story2Field", SlotLook.Marker, false, new(215, 0, 300), Story2Field);
+        Add("FieldDone", SlotLook.Marker, false, new(220, 0, 310), Story2FieldDone);
+        Add("FieldWaiting", SlotLook.Marker, true, new(225, 0, 310), Story2FieldWaiting);
+        Add("HoldStep", SlotLook.Marker, false, Yard + new Vector3(-20, 0, -36), AnimalsPenned, MilkPicked, MilkDelivered, DungCleaned, TrolleyGone, BathTub);
+        Add("HoldStart", SlotLook.Marker, true, Yard + new Vector3(-20, 0, -42), MilkWaiting, DungPicked, InjectionWaiting);
+        Add("Story2Animals", SlotLook.Cow, false, new(110, 0, 250), Story2Level8Animals);
+        Add("Story2Dung", SlotLook.Pile, false, Yard + new Vector3(24, 0, -4), Story2Level4Dung);
+        Add("Story2Cows", SlotLook.Cow, false, Shed + new Vector3(10, 0, -4), Story2Level12Cows);
+        Add("Story2MilkCans", SlotLook.Crate, false, Shed + new Vector3(-6, 0, -4), Story2Level10MilkCans);
+        Add("TutorialSign", SlotLook.Prop, true, Yard + new Vector3(-30, 0, -4), TutorialSign);
+        Add("Earnings", SlotLook.Effect, false, Yard + new Vector3(0, 0, -28), WinEarnings);
+        Add("FailMark", SlotLook.Effect, false, Yard + new Vector3(0, 0, -32), FailScreen);
+        Add("ReviveMark", SlotLook.Prop, true, Yard + new Vector3(4, 0, -40), ReviveFollowUp);
+        Add("StoryFinale", SlotLook.Effect, false, Yard + new Vector3(0, 0, -20), LastLevelWin);
+        Add("LevelOneStart", SlotLook.Marker, false, Yard + new Vector3(-6, 0, 4), LevelOneStart);
+        Add("PlayingProp", SlotLook.Prop, true, Yard + new Vector3(-30, 0, 6), HiddenOnWin);
+        Add("TreeStanding", SlotLook.Prop, true, new(10, 0, 30), FirstTree, SecondTree);
+        Add("TreeCutting", SlotLook.Effect, false, new(10, 0, 36), FirstTreeCutting, SecondTreeCutting);
+        Add("CutterPrompt", SlotLook.Marker, false, new(14, 0, 20), TreeCutterPrompt);
+        Add("TreeCut", SlotLook.Pile, false, new(10, 0, 42), FirstTreePile1, FirstTreePile2, SecondTreePile);
+        Add("DungTask", SlotLook.Pile, false, Yard + new Vector3(28, 0, -20), DungLifting, DungWaiting, DungAtField);
+        Add("WaterField", SlotLook.Marker, false, new(150, 0, 60), WaterField, WaterButton);
+        Add("Story1Level5Gate", SlotLook.Prop, true, new(-58, 0, 76), Story1Level5Gate1, Story1Level5Gate2, Story1Level5Gate3, Story1Level5Gate4);
+        Add("Story1Level5Path", SlotLook.Marker, false, new(-40, 0, 60), Story1Level5Path);
+        Add("CutterDone", SlotLook.Marker, false, new(14, 0, 12), TreeCutterFollowUp);
+        Add("CoffeeCrate", SlotLook.Crate, false, new(300, 0, 240), CoffeeCrate);
+        Add("ManPicked", SlotLook.Figure, false, Yard + new Vector3(-14, 0, 22), ManPicked);
+        Add("Story1Level10Load", SlotLook.Sacks, false, new(282, 0, 70), Story1Level10Load);
         return table;
     }
 
     public static SceneObject[] Build(manage man, SceneObject world, SceneObject playHud, SceneObject[] vehicleCameras)
     {
         var holder = Holder("Slots", world, Vector3.Zero);
-        var slots = new SceneObject[Count];
+        var slots = new SceneObject[SceneSlots.Count];
         foreach (var (index, spec) in Plain) slots[index] = PlainObject(holder, spec);
-        slots[0] = BladePart(man.prado1, "Blade0", -1);
-        slots[1] = BladePart(man.prado1, "Blade1", 1);
-        (slots[14], slots[15], slots[16]) = (vehicleCameras[0], vehicleCameras[1], vehicleCameras[2]);
-        slots[21] = playHud;
+        slots[HarvesterBladeLeft] = BladePart(man.prado1, "Blade0", -1);
+        slots[HarvesterBladeRight] = BladePart(man.prado1, "Blade1", 1);
+        (slots[HarvesterCamera], slots[TractorCamera], slots[TrolleyCamera]) = (vehicleCameras[0], vehicleCameras[1], vehicleCameras[2]);
+        slots[PlayHud] = playHud;
         Intro(man, holder, slots);
-        slots[40] = CutSceneCamera(holder);
-        slots[119] = Rain(man.tractortrally);
-        slots[142] = FieldVehicle(holder, "SecondTractor", new Vector3(30, 0, 20), withController: false);
-        slots[143] = FieldVehicle(holder, "FieldTractor", new Vector3(24, 0, 20), withController: true);
-        slots[147] = CrusherPrompt(man);
+        slots[SceneSlots.CutSceneCamera] = CutSceneCamera(holder);
+        slots[SceneSlots.Rain] = Rain(man.tractortrally);
+        slots[SecondFieldTractor] = FieldVehicle(holder, "SecondTractor", new Vector3(30, 0, 20), withController: false);
+        slots[FieldTractor] = FieldVehicle(holder, "FieldTractor", new Vector3(24, 0, 20), withController: true);
+        slots[SceneSlots.CrusherPrompt] = CrusherPrompt(man);
         return slots;
     }
 
@@ -155,18 +154,18 @@ public static class LevelSlots
         Box(harvester.FindChild("Model")!, name, new Vector3(side * 1.5f, 0.35f, 3.9f), new Vector3(2.8f, 0.12f, 0.5f), Steel);
 
     /// <summary>
-    /// The level-1 intro: the stage (slot 7) with its camera and props, on only during a level 1, and the
-    /// intro canvas (slot 50) with the skip button.
+    /// The level-1 intro: the stage with its camera and props, on only during a level 1, and the intro
+    /// canvas with the skip button.
     /// </summary>
     private static void Intro(manage man, SceneObject holder, SceneObject[] slots)
     {
         var stage = Holder("IntroStage", holder, new Vector3(200, 0, 250), active: false);
-        slots[7] = stage;
+        slots[IntroStage] = stage;
         var camera = Holder("IntroCamera", stage, new Vector3(-30, 14, -40));
         camera.Transform.LocalEulerAngles = new Vector3(16, 35, 0);
         camera.AddComponent<Camera>(c => c.Depth = 5);
-        slots[6] = camera;
-        int[] props = [18, 22, 23, 24, 33, 34, 35];
+        slots[IntroCamera] = camera;
+        int[] props = IntroFlags;
         for (int i = 0; i < props.Length; i++)
         {
             var flag = Holder($"IntroFlag{props[i]}", stage, new Vector3(-15 + i * 5, 0, -20));
@@ -174,7 +173,7 @@ public static class LevelSlots
             Box(flag, "Flag", new Vector3(0.6f, 3.5f, 0), new Vector3(1.2f, 0.8f, 0.05f), i % 2 == 0 ? Barn : Harvester);
             slots[props[i]] = flag;
         }
-        slots[50] = IntroCanvas(man);
+        slots[SceneSlots.IntroCanvas] = IntroCanvas(man);
     }
 
     /// <summary>Deep enough that the top bar covers the play HUD's top row (pause button, clock) during the intro.</summary>

@@ -97,7 +97,7 @@ public static class LevelZones
     // Story 1 level 2 and story 3 level 4: from the far corner of the map, turn south and park in the marked spot.
     private static void ParkAtTheFarFarm(SceneObject root)
     {
-        HoldZone(root, "EndBox", OnGround(FarFarmSpot));
+        HoldZone(root, Tags.EndBox, OnGround(FarFarmSpot));
         var walker = Obstacle(root, "Pedestrian", FailCause.PedestrianTag, new Vector3(585, Ground, 500), new Vector3(0.6f, 1.8f, 0.6f));
         Figure(walker);
     }
@@ -105,28 +105,28 @@ public static class LevelZones
     // Story 2 level 4: the trolley tractor starts at the farmyard and parks by the dung heap.
     private static void DungPick(SceneObject root)
     {
-        HoldZone(root, "dungpick", OnGround(DungSpot));
+        HoldZone(root, Tags.DungPick, OnGround(DungSpot));
         RainShelter(root, new Vector3(196, Ground, 230));
     }
 
     // Story 2 level 8: the harvester brings the animals round to their pen, just south of its start.
     private static void AnimalDropInPen(SceneObject root)
     {
-        HoldZone(root, "animaldrop1", OnGround(PenSpot));
+        HoldZone(root, Tags.AnimalToPen, OnGround(PenSpot));
         Cow(At("Pen", root, new Vector3(110, Ground, 205)), "PenCow", Vector3.Zero);
     }
 
     // Story 2 level 13: on the road with the milk, east to the dairy; traffic uses the same road.
     private static void MilkDelivery(SceneObject root)
     {
-        HoldZone(root, "milkdrop", OnGround(DairySpot));
+        HoldZone(root, Tags.MilkDrop, OnGround(DairySpot));
         Traffic(root, 300);
     }
 
     // Story 3 level 9: sacks loaded east of the yard, then brought to the barn door.
     private static void SacksToTheBarn(SceneObject root)
     {
-        HoldZone(root, "bag1", OnGround(SackLoadSpot));
+        HoldZone(root, Tags.BagPick, OnGround(SackLoadSpot));
         HoldZone(root, Tags.EndCube, OnGround(BarnDoorSpot));
     }
 
@@ -140,9 +140,9 @@ public static class LevelZones
     // Story 3 level 20: grain sacks picked up at the store, delivered to the silo by the road.
     private static void GrainToTheSilo(SceneObject root, ZoneObjects zones)
     {
-        HoldZone(root, "bag1", OnGround(GrainStoreSpot));
+        HoldZone(root, Tags.BagPick, OnGround(GrainStoreSpot));
         zones.LvlBags = Box(At("GrainToLoad", root, new Vector3(256, Ground, 232)), "Sacks", new Vector3(0, 0.5f, 0), new Vector3(2, 1, 1.4f), Sack);
-        HoldZone(root, "bag1out", OnGround(SiloSpot));
+        HoldZone(root, Tags.BagDrop, OnGround(SiloSpot));
         zones.Lvl19Pile = Box(At("EmptyBay", root, new Vector3(212, Ground, 276)), "Boards", new Vector3(0, 0.1f, 0), new Vector3(3, 0.2f, 2), Fence);
         zones.Lvl10 = Box(At("DeliveredGrain", root, new Vector3(212, Ground, 276)), "Sacks", new Vector3(0, 0.8f, 0), new Vector3(3, 1.6f, 2.4f), Sack);
         zones.Lvl10.SetActive(false);
@@ -153,11 +153,11 @@ public static class LevelZones
     // Story 1 level 10 and story 3 level 21: the animals from the south field brought up to the farmyard.
     private static void HarvestHome(SceneObject root, ZoneObjects zones)
     {
-        HoldZone(root, "animal22", OnGround(SouthFieldSpot));
+        HoldZone(root, Tags.HerdPick, OnGround(SouthFieldSpot));
         zones.Animals3 = At("AnimalsToBring", root, new Vector3(290, Ground, 110));
         Cow(zones.Animals3, "Cow", Vector3.Zero);
         Cow(zones.Animals3, "Cow", new Vector3(2.5f, 0, 1));
-        HoldZone(root, "animaldrop22", OnGround(FarmyardGateSpot));
+        HoldZone(root, Tags.HerdDrop, OnGround(FarmyardGateSpot));
         zones.Lvl20Cam = CutSceneCamera(root, "FestivalCamera", new Vector3(300, Ground + 9, 140), new Vector3(282.3f, Ground, 155));
     }
 
@@ -189,7 +189,7 @@ public static class LevelZones
     /// <summary>A roofed spot where the rain stops while the vehicle is under it.</summary>
     private static void RainShelter(SceneObject root, Vector3 spot)
     {
-        var shelter = Volume(root, "RainShelter", "rain", spot, new Vector3(12, 6, 12));
+        var shelter = Volume(root, "RainShelter", Tags.RainShelter, spot, new Vector3(12, 6, 12));
         foreach (float x in new[] { -5.5f, 5.5f })
             foreach (float z in new[] { -5.5f, 5.5f })
                 Round(shelter, "Post", new Vector3(x, 2.5f, z), new Vector3(0.3f, 5, 0.3f), Fence);
@@ -197,7 +197,7 @@ public static class LevelZones
     }
 
     /// <summary>Driving through it hands the view to the cut-scene camera in its slot.</summary>
-    private static void CutSceneZone(SceneObject root, Vector3 spot) => Volume(root, "CutSceneZone", "cam", spot, new Vector3(8, 4, 10));
+    private static void CutSceneZone(SceneObject root, Vector3 spot) => Volume(root, "CutSceneZone", Tags.CutSceneZone, spot, new Vector3(8, 4, 10));
 
     private static SceneObject CutSceneCamera(SceneObject root, string name, Vector3 spot, Vector3 lookAt)
     {
