@@ -57,6 +57,35 @@ public sealed class StartupTests : IDisposable
     }
 
     [Theory]
+    [InlineData("5 hold 99999", "line 1", "not a key")]
+    [InlineData("5 hold Up\n7 click NaN Infinity", "line 2", "click X Y")]
+    [InlineData("5 click 1281 10", "line 1", "outside")]
+    [InlineData("5 click 10 -1", "line 1", "outside")]
+    [InlineData("99999999 release Up", "line 1", "last frame")]
+    [InlineData("99999999999 release Up", "line 1", "FRAME")]
+    public void AnInputScriptLineOutOfRangeIsRefusedWithItsNumber(string script, string line, string reason)
+    {
+        string path = Path.Combine(_data, "play.txt");
+        File.WriteAllText(path, script);
+
+        var (loaded, error) = InputScript.Load(path);
+
+        Assert.Null(loaded);
+        Assert.Contains(line, error);
+        Assert.Contains(reason, error);
+    }
+
+    [Fact]
+    public void AnEndlessOrHugeInputScriptIsRefusedUnread()
+    {
+        string huge = Path.Combine(_data, "huge.txt");
+        using (var file = File.Create(huge)) file.SetLength(InputScript.MaxFileBytes + 1);
+
+        Assert.Contains("bytes", InputScript.Load(huge).Error);
+        if (File.Exists("/dev/zero")) Assert.Contains("not a regular file", InputScript.Load("/dev/zero").Error);
+    }
+
+    [Theory]
     [InlineData(null, "neither DISPLAY nor WAYLAND_DISPLAY")]
     [InlineData(":4711", "cannot connect")]
     public void WithoutAScreenExitsWithCodeTwoAndAOneLineReason(string? display, string reason)

@@ -20,6 +20,7 @@ public sealed class DesktopHost : IDisposable
     private readonly WorldView _worldView = new();
     private readonly CanvasPainter _canvases;
     private readonly WorldTextPainter _worldTexts;
+    private readonly SaveNotice _saveNotice;
     private readonly DeviceInput _input = new();
     private readonly DesktopAudio? _audio;
     private readonly InputScript? _script;
@@ -31,7 +32,9 @@ public sealed class DesktopHost : IDisposable
         _runtime = runtime;
         _options = options;
         _fonts = FontSet.Load();
-        _canvases = new CanvasPainter(new UiPainter(_fonts));
+        var painter = new UiPainter(_fonts);
+        _canvases = new CanvasPainter(painter);
+        _saveNotice = new SaveNotice(painter);
         _worldTexts = new WorldTextPainter(_fonts);
         _audio = DesktopAudio.Open();
     }
@@ -129,6 +132,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.BeginDrawing();
         if (worldShows) PresentWorld(width, height);
         _canvases.Draw(_runtime);
+        _saveNotice.Draw(_runtime, width, height);
         bool ok = screenshot is null || Screenshot.Write(screenshot);
         _timing.WorkDone();
         Raylib.EndDrawing();
