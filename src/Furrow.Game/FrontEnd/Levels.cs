@@ -137,7 +137,7 @@ public sealed class Levels : Component
     {
         if (!Store.HasKey(PlayerName.Key)) return;
         MenuSwitch.Set(playername, true);
-        if (player.IsAlive()) player.Text = Store.GetString(PlayerName.Key);
+        if (player.IsAlive()) player.Text = PlayerName.Stored();
     }
 
     /// <summary>The special face of one button, once story 3 is open beyond its first level.</summary>

@@ -23,7 +23,7 @@ public sealed class playernameget : Component
     public void nameset()
     {
         MenuClick.Always(LevelListClick);
-        string name = Username_field.IsAlive() ? Username_field.Text : "";
+        string name = PlayerName.Clean(Username_field.IsAlive() ? Username_field.Text : "");
         Log.Line(name);
         Store.SetString(PlayerName.Key, name);
         Log.Line("GoldAmount " + Store.GetString(PlayerName.Key, ""));

@@ -1,6 +1,5 @@
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
-using Furrow.Engine.Storage;
 
 namespace Furrow.Game.FrontEnd;
 
@@ -13,7 +12,7 @@ public sealed class text2534 : Component
 
     protected override void OnFirstFrame()
     {
-        goldText = Store.GetString(PlayerName.Key, "");
+        goldText = PlayerName.Stored();
         if (GetComponent<Text3D>() is { } text) text.Text = goldText;
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class GamePoint
         Store.SetInt(Keys.Score1, balance);
         int award = AwardFor(story, Stories.Level(story), man?.addscore ?? 0);
         if (man is not null) man.addscore = award;
-        Store.SetInt(Keys.Score, balance + award);
+        Coins.Add(award);
     }
 
     /// <summary>The table's award; the bonus level pays in full on its first clear only; no row keeps the old figure.</summary>

@@ -29,6 +29,17 @@ public class WinTests
         Assert.Equal(award, level1.Man.addscore);
     }
 
+    [Theory]
+    [InlineData(2147483547, 1, 1)]
+    [InlineData(int.MaxValue, 1, 10)]
+    [InlineData(int.MaxValue - 48000, 1, 10)]
+    public void A_win_on_a_balance_near_the_limit_saturates_instead_of_wrapping(int balance, int story, int level)
+    {
+        var near = new LevelFixture(story, level, balance).Begin();
+        near.Rules.EndCanWin();
+        Assert.Equal(int.MaxValue, near.Balance);
+    }
+
     [Fact]
     public void The_bonus_level_pays_in_full_once_then_less_and_each_clear_ends_on_the_win_screen()
     {

@@ -47,6 +47,23 @@ public class PlayerNameTests
         Assert.True(stored.Length <= PlayerName.MaxLength);
     }
 
+    [Theory]
+    [InlineData("Ann\u0007\nSmith\t", "AnnSmith")]
+    [InlineData("\u001b[31mRed", "31mRed")]
+    public void A_name_edited_into_the_file_obeys_the_typed_rule(string stored, string shown)
+    {
+        var host = MenuHost.StartMenu(h => h.Store.SetString(PlayerName.Key, stored));
+        Assert.Equal(shown, host.Object("FarmSign").GetComponent<Text3D>()!.Text);
+    }
+
+    [Fact]
+    public void A_huge_name_in_the_file_is_cut_to_the_name_length_and_logged_without_its_text()
+    {
+        var host = MenuHost.StartMenu(h => h.Store.SetString(PlayerName.Key, new string('W', 100_000)));
+        Assert.Equal(new string('W', PlayerName.MaxLength), host.Object("FarmSign").GetComponent<Text3D>()!.Text);
+        Assert.All(host.LogLines, line => Assert.True(line.Length < 200));
+    }
+
     [Fact]
     public void The_titles_name_button_opens_the_name_panel_over_the_settings()
     {
