@@ -172,12 +172,10 @@ public sealed class LevelDriver
         WaitFor(() => Won, withinSeconds);
         ReleaseControls();
         _step = "wait for the win screen";
-        var wonAt = ClockSeconds;
         WaitFor(() => Host.ActiveScene != GameScenes.Level || WinScreenShown, 30, failOnFail: false);
-        WinClockSeconds = wonAt;
     }
 
-    /// <summary>Clock seconds from the level's start to its win, once <see cref="WaitForWin"/> has seen it.</summary>
+    /// <summary>Clock seconds from the level's start to the frame its win was paid in; NaN before the win.</summary>
     public double WinClockSeconds { get; private set; } = double.NaN;
 
     // ---- What the player sees -------------------------------------------------------------------------
@@ -224,6 +222,7 @@ public sealed class LevelDriver
         long frameCap = (long)Math.Ceiling(withinSeconds / FrameSeconds) * 8 + 60;
         for (long frame = 0; ; frame++)
         {
+            if (double.IsNaN(WinClockSeconds) && Host.ActiveScene == GameScenes.Level && Won) WinClockSeconds = ClockSeconds;
             if (failOnFail && FailText is { } failed) throw Failure($"the level failed ({failed})");
             if (condition()) return;
             if (GameTime > deadline || frame > frameCap || Host.Runtime.HasQuit)

@@ -6,8 +6,9 @@ namespace Furrow.TestDriver;
 
 /// <summary>
 /// Drives the player's vehicle toward a point with the arrow keys and the handbrake (and the tilt, when that
-/// steering scheme is on), as a player at the keyboard would: steer toward the point, ease off for tight turns and before the stop, back up when the
-/// point lies close behind or the vehicle has made no headway for a while.
+/// steering scheme is on), as a player at the keyboard would: steer toward the point, ease off for tight
+/// turns and before the stop, back up onto a point close behind, and back off and go round whatever stops
+/// the vehicle or keeps it from closing in.
 /// </summary>
 internal sealed class Pilot(LevelDriver driver, Vector2 target, float radius, bool stop)
 {
@@ -20,12 +21,21 @@ internal sealed class Pilot(LevelDriver driver, Vector2 target, float radius, bo
     private const double NoHeadwaySeconds = 15;
     private const double BackUpSeconds = 2.5;
     private const float BehindCloseMetres = 10f;
+    private const float DetourMetres = 12f;
+    private const float DetourAngle = 80f;
+    private const float DetourReachedMetres = 4f;
+    private const double DetourSeconds = 12;
+    private const float TurnBackAngle = 120f;
+    private const float TurnedRoundAngle = 80f;
 
     private double _lastMovedAt = double.NaN;
     private double _bestDistanceAt = double.NaN;
     private float _bestDistance = float.MaxValue;
     private double _backUpUntil = double.NegativeInfinity;
-    private float _backUpSteer;
+    private Vector2? _detour;
+    private double _detourUntil;
+    private int _detours;
+    private bool _turningBack;
 
     public bool Arrived()
     {
@@ -39,9 +49,7 @@ internal sealed class Pilot(LevelDriver driver, Vector2 target, float radius, bo
         double now = driver.Now;
         var position = LevelDriver.Flat(vehicle.Transform.Position);
         var forward = Vector2.Normalize(LevelDriver.Flat(vehicle.Transform.Forward));
-        var toTarget = target - position;
-        float distance = toTarget.Length();
-        float bearing = SignedAngle(forward, toTarget);
+        float distance = Vector2.Distance(position, target);
         float speed = vehicle.ForwardSpeed * 3.6f;
 
         if (distance <= radius)
@@ -57,25 +65,33 @@ internal sealed class Pilot(LevelDriver driver, Vector2 target, float radius, bo
 
         if (now < _backUpUntil)
         {
-            BackUp(speed, _backUpSteer);
+            BackUp(speed, 0f);
             return false;
         }
+        if (_detour is { } detour && (Vector2.Distance(position, detour) < DetourReachedMetres || now > _detourUntil)) _detour = null;
+        var aim = _detour ?? target;
+        float bearing = SignedAngle(forward, aim - position);
+
         bool stuck = now - _lastMovedAt > StuckSeconds;
         bool circling = now - _bestDistanceAt > NoHeadwaySeconds;
         if (stuck || circling)
         {
-            // Back away turning the other way, so the nose comes round toward the point.
-            _backUpUntil = now + BackUpSeconds;
-            _backUpSteer = bearing >= 0 ? -1 : 1;
-            _lastMovedAt = _bestDistanceAt = now + BackUpSeconds;
-            _bestDistance = float.MaxValue;
+            GoRound(position, bearing, now);
             return false;
         }
 
-        if (MathF.Abs(bearing) > 110f && distance < BehindCloseMetres)
+        if (_detour is null && MathF.Abs(bearing) > 110f && distance < BehindCloseMetres)
         {
             // Close behind: reverse onto it, the tail swinging the way the wheel is turned.
             BackUp(speed, Steer(180f - MathF.Abs(bearing), MathF.Sign(bearing)));
+            return false;
+        }
+        // Far behind: turn on the spot in a few cuts rather than a wide circle, backing up with the wheel
+        // turned away so the nose swings round toward the point.
+        _turningBack = MathF.Abs(bearing) > (_turningBack ? TurnedRoundAngle : TurnBackAngle) && speed < TurnSpeed;
+        if (_turningBack)
+        {
+            BackUp(speed, -MathF.Sign(bearing));
             return false;
         }
 
@@ -85,6 +101,28 @@ internal sealed class Pilot(LevelDriver driver, Vector2 target, float radius, bo
         if (MathF.Abs(bearing) > 70f) wanted = MathF.Min(wanted, TurnSpeed * 0.6f);
         Press(gas: speed < wanted - 1f, brake: speed > wanted + 3f && speed > 3f, steer: Steer(MathF.Abs(bearing), MathF.Sign(bearing)), handbrake: false);
         return false;
+    }
+
+    /// <summary>
+    /// Something is in the way (or the point keeps slipping out of reach): back off, then head for a point
+    /// off to one side before trying again, the other side and further out each time.
+    /// </summary>
+    private void GoRound(Vector2 position, float bearing, double now)
+    {
+        float side = (bearing >= 0 ? 1f : -1f) * (_detours % 2 == 0 ? 1f : -1f);
+        float reach = DetourMetres * (1 + _detours / 2);
+        var toTarget = Vector2.Normalize(target - position);
+        float angle = side * DetourAngle * MathF.PI / 180f;
+        // A turn to the right (positive) takes +z toward +x.
+        var aside = new Vector2(
+            toTarget.X * MathF.Cos(angle) + toTarget.Y * MathF.Sin(angle),
+            -toTarget.X * MathF.Sin(angle) + toTarget.Y * MathF.Cos(angle));
+        _detours++;
+        _backUpUntil = now + BackUpSeconds;
+        _detour = position + aside * reach;
+        _detourUntil = _backUpUntil + DetourSeconds;
+        _lastMovedAt = _bestDistanceAt = _backUpUntil;
+        _bestDistance = float.MaxValue;
     }
 
     /// <summary>Full lock toward the side, or straight within the dead band.</summary>

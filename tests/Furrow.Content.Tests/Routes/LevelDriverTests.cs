@@ -59,6 +59,20 @@ public class LevelDriverTests
     }
 
     [Fact]
+    public void Run_into_the_cow_shed_it_backs_off_and_finds_its_way_round_to_the_far_side()
+    {
+        // Story 3 level 9: the trolley tractor starts in the yard; the straight line north-east runs into the shed's corner.
+        var driver = LevelDriver.Open(3, 9);
+        driver.Begin();
+        var spot = new Vector2(232, 272);
+
+        driver.DriveTo(spot);
+
+        var tractor = driver.PlayerVehicle!.Owner.Transform.Position;
+        Assert.True(Vector2.Distance(new Vector2(tractor.X, tractor.Z), spot) <= 2f, $"stopped at {tractor}");
+    }
+
+    [Fact]
     public void The_farmer_walks_to_a_point_with_the_on_screen_stick()
     {
         // Story 1 level 5 starts on foot, the stick shown.
