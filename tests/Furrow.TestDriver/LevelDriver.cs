@@ -5,6 +5,7 @@ using Furrow.Engine.Characters;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
 using Furrow.Engine.Scene;
+using Furrow.Engine.Storage;
 using Furrow.Engine.UI;
 using Furrow.Engine.Vehicles;
 using Furrow.Game.LevelLogic;
@@ -24,8 +25,8 @@ namespace Furrow.TestDriver;
 /// </summary>
 public sealed class LevelDriver
 {
-    /// <summary>Driving at this speed (km/h) or slower counts as standing, as the hold zones count it.</summary>
-    public const float StandingSpeed = 0.5f;
+    /// <summary>Below this speed (km/h) the driver counts the vehicle as stopped: well inside what the hold zones count as standing.</summary>
+    public const float StandingSpeed = GamePoint.StillSpeed / 2;
 
     /// <summary>Game seconds a step may take unless it says otherwise.</summary>
     public const double DefaultStepSeconds = 120;
@@ -62,15 +63,17 @@ public sealed class LevelDriver
 
     /// <summary>
     /// Opens a level as the level list does: the record names the story and level and holds the coins, then the
-    /// level scene loads. Nothing is written to the record after this.
+    /// level scene loads. <paramref name="saved"/> adds what else the saved game holds by then (an attachment
+    /// bought in the shop, say). Nothing is written to the record after this.
     /// </summary>
-    public static LevelDriver Open(int story, int level, int coins = 0)
+    public static LevelDriver Open(int story, int level, int coins = 0, Action<PersistedRecord>? saved = null)
     {
         var host = new HeadlessHost(ContentScenes.Register, resetStaticsOf: typeof(manage).Assembly);
         host.Store.SetInt(Keys.Story, story);
         host.Store.SetInt(Stories.LevelKey(story) ?? throw new ArgumentOutOfRangeException(nameof(story), story, "No such story."), level);
         host.Store.SetInt(Keys.LevelCompletCounter, level);
         host.Store.SetInt(Keys.Score, coins);
+        saved?.Invoke(host.Store);
         host.Start(GameScenes.Level);
         host.Step();
         return On(host, story, level);
@@ -111,7 +114,7 @@ public sealed class LevelDriver
     /// <summary>Lets the game run for this many game seconds with every control let go.</summary>
     public void Wait(double seconds)
     {
-        _step = $"wait {seconds:0.#} s";
+        _step = string.Create(CultureInfo.InvariantCulture, $"wait {seconds:0.#} s");
         ReleaseControls();
         double until = GameTime + seconds;
         WaitFor(() => GameTime >= until, seconds + 1);
@@ -226,7 +229,7 @@ public sealed class LevelDriver
             if (failOnFail && FailText is { } failed) throw Failure($"the level failed ({failed})");
             if (condition()) return;
             if (GameTime > deadline || frame > frameCap || Host.Runtime.HasQuit)
-                throw Failure($"not done within {withinSeconds:0.#} s of game time");
+                throw Failure(string.Create(CultureInfo.InvariantCulture, $"not done within {withinSeconds:0.#} s of game time"));
             Host.Step();
         }
     }
@@ -234,13 +237,14 @@ public sealed class LevelDriver
     private RouteFailedException Failure(string what)
     {
         ReleaseControls();
-        return new RouteFailedException($"{LevelName}, step \"{_step}\": {what}, {ClockSeconds:0.0} s into the level clock; {WhereAmI()}.");
+        return new RouteFailedException(string.Create(CultureInfo.InvariantCulture,
+            $"{LevelName}, step \"{_step}\": {what}, {ClockSeconds:0.0} s into the level clock; {WhereAmI()}."));
     }
 
     private string WhereAmI()
     {
         if (PlayerVehicle is { } vehicle)
-            return $"{vehicle.Owner.Name} at {Show(vehicle.Transform.Position)}, heading {Heading(vehicle.Owner):0}°, {vehicle.Speed:0.0} km/h";
+            return string.Create(CultureInfo.InvariantCulture, $"{vehicle.Owner.Name} at {Show(vehicle.Transform.Position)}, heading {Heading(vehicle.Owner):0}°, {vehicle.Speed:0.0} km/h");
         if (PlayerFarmer is { } farmer) return $"farmer {farmer.Owner.Name} at {Show(farmer.Transform.Position)}";
         return "no body takes the controls";
     }

@@ -73,7 +73,7 @@ public static class Go
     private sealed record Pause(double Seconds) : RouteStep
     {
         internal override void Play(LevelDriver driver) => driver.Wait(Seconds);
-        public override string ToString() => $"wait {Seconds} s";
+        public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"wait {Seconds} s");
     }
 }
 
