@@ -104,9 +104,9 @@ public sealed class Levels : Component
             ShowLocks(0);
             return;
         }
-        int levelNumber = Store.GetInt(levelKey, 0);
-        if (Store.GetInt(lockKey, 0) < levelNumber) Store.SetInt(lockKey, levelNumber);
-        int unlocked = Store.GetInt(lockKey, 0);
+        int levelNumber = Stories.Level(story);
+        if (Stories.Unlocked(story) < levelNumber) Store.SetInt(lockKey, levelNumber);
+        int unlocked = Stories.Unlocked(story);
         var (levelPrefix, lockPrefix) = KeyLogPrefixes(story);
         Log.Line(levelPrefix + levelNumber);
         Log.Line(lockPrefix + unlocked);

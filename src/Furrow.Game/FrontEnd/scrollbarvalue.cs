@@ -53,8 +53,8 @@ public sealed class scrollbarvalue : Component
         if (!bar.IsAlive()) return;
         bar.Value = 0;
         int story = Stories.Current;
-        if (StoryKeys.LockKey(story) is not { } lockKey) return;
-        var (value, line) = PositionFor(Store.GetInt(lockKey, 0));
+        if (StoryKeys.LockKey(story) is null) return;
+        var (value, line) = PositionFor(Stories.Unlocked(story));
         bar.Value = value;
         if (story == 3) Log.Line(line);
     }

@@ -124,6 +124,7 @@ public sealed class manage : Component
         Log.Line("story " + Store.GetInt(Keys.Story, 0));
         Log.Line("LevelNumber " + Store.GetInt(Keys.LevelNumber, 0));
         man = this;
+        Stories.EnsurePlayable();
         LevelSetup.Run(this);
     }
 

@@ -1,3 +1,4 @@
+using Furrow.Engine.Services;
 using Furrow.Engine.Storage;
 
 namespace Furrow.Game.Shared;
@@ -7,8 +8,8 @@ public static class Stories
 {
     public const int Count = 3;
 
-    /// <summary>The stored story, 0 before the first choice.</summary>
-    public static int Current => Store.GetInt(Keys.Story, 0);
+    /// <summary>The stored story, 0 before the first choice; a number past the stories is brought back into range.</summary>
+    public static int Current => InRange(Keys.Story, 0, Count);
 
     /// <summary>The key of a story's next level; null for a number that names no story.</summary>
     public static string? LevelKey(int story) => story switch
@@ -19,8 +20,35 @@ public static class Stories
         _ => null,
     };
 
-    /// <summary>The stored level of a story; 0 for a number that names no story.</summary>
-    public static int Level(int story) => LevelKey(story) is { } key ? Store.GetInt(key, 0) : 0;
+    /// <summary>The stored level of a story, held to the story's list; 0 for a number that names no story.</summary>
+    public static int Level(int story) => LevelKey(story) is { } key ? InRange(key, 0, LastListedLevel(story)) : 0;
+
+    /// <summary>The highest unlocked level of a story, held to the story's list; 0 for a number that names no story.</summary>
+    public static int Unlocked(int story) => StoryKeys.LockKey(story) is { } key ? InRange(key, 0, LastListedLevel(story)) : 0;
+
+    /// <summary>The last level a story's list offers: story 3 adds its bonus level.</summary>
+    public static int LastListedLevel(int story) => story == 3 ? CoinTable.BonusLevel : LastLevel(story);
+
+    /// <summary>
+    /// For the level scene, which must play something: the stored story and its level brought to a playable
+    /// pair (no story yet, or a level below 1, opens level 1 of story 1), written back so every later read agrees.
+    /// </summary>
+    public static int EnsurePlayable()
+    {
+        if (InRange(Keys.Story, 1, Count) is var story && LevelKey(story) is { } key) InRange(key, 1, LastListedLevel(story));
+        return story;
+    }
+
+    /// <summary>A stored number held to a range: an edited or stale value is logged, brought into range and written back.</summary>
+    private static int InRange(string key, int lowest, int highest)
+    {
+        int stored = Store.GetInt(key, 0);
+        if (stored >= lowest && stored <= highest) return stored;
+        int kept = Math.Clamp(stored, lowest, highest);
+        Log.Line($"Stored \"{key}\" {stored} is out of range {lowest} to {highest}; using {kept}.");
+        Store.SetInt(key, kept);
+        return kept;
+    }
 
     /// <summary>The last level of a story (story 3's list also offers one more, which only pays).</summary>
     public static int LastLevel(int story) => story switch

@@ -31,7 +31,6 @@ public class LevelSetupTableTests
         new(1, 8, "", null, 48, "1/7", 5, Joystick: false, On: [CrusherPrompt]),
         new(1, 9, "TT", TrolleyCamera, 49, "1/8", 5, Joystick: false, Placed: "PE"),
         new(1, 10, "TT", TrolleyCamera, 50, "3/21", 5, Joystick: false, On: [Story1Level10Load], Placed: "PF"),
-        new(1, 11, "H T", HarvesterCamera, null, null, 2, Joystick: true),
         new(2, 1, "F T", null, null, "2/0", 5, Joystick: true, On: [Story2Herd, IntroCanvas, IntroStage, LevelOneStart], Off: [Story1Props, PlayHud, HarvesterCamera, TractorCamera, TrolleyCamera]),
         new(2, 2, "F C3", null, 24, "2/1", 5, Joystick: true, On: [CowTask1, CowTask2, CowTask3], Off: [Story2Herd, CowTaskStart], Placed: "PH", CowPurchase: 0),
         new(2, 2, "TT", TrolleyCamera, 24, "2/1", 5, Joystick: false, Drive: true, Placed: "PG", CowPurchase: 1),
@@ -46,7 +45,6 @@ public class LevelSetupTableTests
         new(2, 11, "T", TractorCamera, 34, "2/10", 5, Joystick: true, Off: [AnimalLoaded]),
         new(2, 12, "TT", TrolleyCamera, 35, "2/11", 5, Joystick: true, On: [Story2Level12Cows], Off: [AnimalLoaded]),
         new(2, 13, "TT", TrolleyCamera, 36, "2/12", 5, Joystick: true, Placed: "PM"),
-        new(2, 14, "H T", HarvesterCamera, null, null, 2, Joystick: true),
         new(3, 1, "F T", null, null, "3/0", 5, Joystick: true, On: [Story3Props, IntroCanvas, IntroStage, Story3Level1Bales, LevelOneStart], Off: [Story1Props, PlayHud]),
         new(3, 2, "T", TractorCamera, 1, "3/1", 5, Joystick: false, On: [Story3Level2Field], Placed: "PS"),
         new(3, 3, "TT", TrolleyCamera, 2, "3/2", 5, Joystick: false, On: [Story3Level3Bales], Placed: "PN"),
@@ -69,7 +67,6 @@ public class LevelSetupTableTests
         new(3, 20, "TT", TrolleyCamera, 19, "3/20", 5, Joystick: false, On: [Story3Barrels]),
         new(3, 21, "TT", TrolleyCamera, 20, "3/21", 5, Joystick: false, On: [Story3Barrels], Placed: "PF"),
         new(3, 22, "H T", HarvesterCamera, null, null, 2, Joystick: true),
-        new(0, 0, "H T", null, null, null, 5, Joystick: true),
     ];
 
     public static TheoryData<Row> AllRows() => new(Rows);

@@ -10,7 +10,7 @@ public class LevelLockTests
     [InlineData(1, 0, 0, 0, 1)] // first launch: only level 1
     [InlineData(1, 7, 3, 7, 7)] // the lock key catches up with the level key
     [InlineData(2, 4, 9, 9, 9)] // a lower level key never lowers it
-    [InlineData(3, 25, 0, 25, 22)] // beyond the row: the whole row opens
+    [InlineData(3, 25, 0, 22, 22)] // beyond the list: brought back to its last level, the whole row opens
     public void Choosing_a_story_raises_its_lock_key_and_opens_exactly_its_levels(int story, int levelKey, int lockKey, int lockAfter, int highestOpen)
     {
         var list = LevelListHost.WithRecord((Stories.LevelKey(story)!, levelKey), (StoryKeys.LockKey(story)!, lockKey)).OpenStory(story);
@@ -123,6 +123,18 @@ public class LevelLockTests
         Assert.True(list.Host.CanClick($"Level{Math.Max(1, Math.Min(lockKey, 21))}"));
     }
 
+    [Theory]
+    [InlineData(1, Keys.LockNumb, 10)]
+    [InlineData(2, Keys.LockNumb1, 13)]
+    [InlineData(3, Keys.LockNumb2, 22)]
+    public void A_lock_key_past_the_storys_list_shows_its_last_block(int story, string lockKey, int last)
+    {
+        var list = LevelListHost.WithRecord((lockKey, 9999)).OpenStory(story);
+        Assert.Equal(last, list.Get(lockKey));
+        Assert.Equal(scrollbarvalue.PositionFor(last).Value, list.Host.Object("LevelScroll").GetComponent<Scrollbar>()!.Value);
+        Assert.True(list.Host.CanClick($"Level{last}"));
+    }
+
     [Fact]
     public void The_position_is_held_for_a_moment_after_a_story_is_chosen_then_the_player_scrolls_freely()
     {
@@ -141,10 +153,10 @@ public class LevelLockTests
     [Fact]
     public void Story_2_never_stays_scrolled_past_its_last_levels()
     {
-        var list = LevelListHost.WithRecord((Keys.LockNumb1, 19)).OpenStory(2);
+        var list = LevelListHost.WithRecord((Keys.LockNumb1, 13)).OpenStory(2);
         var bar = list.Host.Object("LevelScroll").GetComponent<Scrollbar>()!;
         list.Host.Step();
-        Assert.Equal(0.6777f, bar.Value);
+        Assert.Equal(0.6657661f, bar.Value);
         bar.Value = 0.9f;
         list.Host.Step();
         Assert.Equal(0.6777f, bar.Value);
