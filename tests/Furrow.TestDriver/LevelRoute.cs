@@ -1,80 +1,44 @@
 using System.Globalization;
 using System.Numerics;
+using Furrow.Engine.Storage;
 
 namespace Furrow.TestDriver;
 
-/// <summary>One thing the player does on a route; <see cref="Go"/> makes them.</summary>
-public abstract record RouteStep
+/// <summary>One thing the player does on a route, and how it reads in the test's name and output.</summary>
+public sealed record RouteStep(string Description, Action<LevelDriver> Play)
 {
-    internal abstract void Play(LevelDriver driver);
+    public override string ToString() => Description;
 }
 
 /// <summary>
 /// The steps of a route, as a player would describe them. Points are ground positions (x, z) in world
-/// metres, where the level's markers stand.
+/// metres, where the level's markers stand. A step this list lacks is a <see cref="RouteStep"/> of its own.
 /// </summary>
 public static class Go
 {
     /// <summary>Drive through the point without stopping (a waypoint round a corner or a building).</summary>
-    public static RouteStep Via(float x, float z) => new Through(new Vector2(x, z));
+    public static RouteStep Via(float x, float z) => new($"via {Point(x, z)}", d => d.DriveThrough(new Vector2(x, z)));
 
     /// <summary>Drive to the point, stop in it and stand there until its hold bar has filled and gone.</summary>
-    public static RouteStep Park(float x, float z) => new ParkIn(new Vector2(x, z));
+    public static RouteStep Park(float x, float z) => new($"park at {Point(x, z)}", d =>
+    {
+        d.DriveTo(new Vector2(x, z));
+        d.Hold();
+    });
 
     /// <summary>Drive to the point and stop there.</summary>
-    public static RouteStep StopAt(float x, float z) => new Stop(new Vector2(x, z));
+    public static RouteStep StopAt(float x, float z) => new($"stop at {Point(x, z)}", d => d.DriveTo(new Vector2(x, z)));
 
     /// <summary>Walk the farmer to the point with the on-screen stick.</summary>
-    public static RouteStep Walk(float x, float z) => new WalkTo(new Vector2(x, z));
+    public static RouteStep Walk(float x, float z) => new($"walk to {Point(x, z)}", d => d.WalkTo(new Vector2(x, z)));
 
     /// <summary>Click the named button once it is shown.</summary>
-    public static RouteStep Click(string button) => new ClickOn(button);
+    public static RouteStep Click(string button) => new($"click \"{button}\"", d => d.Click(button));
 
     /// <summary>Let go of everything for a while (a set piece playing).</summary>
-    public static RouteStep Wait(double seconds) => new Pause(seconds);
+    public static RouteStep Wait(double seconds) => new(string.Create(CultureInfo.InvariantCulture, $"wait {seconds} s"), d => d.Wait(seconds));
 
-    private static string Point(Vector2 p) => string.Create(CultureInfo.InvariantCulture, $"({p.X:0.#}, {p.Y:0.#})");
-
-    private sealed record Through(Vector2 Point) : RouteStep
-    {
-        internal override void Play(LevelDriver driver) => driver.DriveThrough(Point);
-        public override string ToString() => $"via {Go.Point(Point)}";
-    }
-
-    private sealed record ParkIn(Vector2 Point) : RouteStep
-    {
-        internal override void Play(LevelDriver driver)
-        {
-            driver.DriveTo(Point);
-            driver.Hold();
-        }
-
-        public override string ToString() => $"park at {Go.Point(Point)}";
-    }
-
-    private sealed record Stop(Vector2 Point) : RouteStep
-    {
-        internal override void Play(LevelDriver driver) => driver.DriveTo(Point);
-        public override string ToString() => $"stop at {Go.Point(Point)}";
-    }
-
-    private sealed record WalkTo(Vector2 Point) : RouteStep
-    {
-        internal override void Play(LevelDriver driver) => driver.WalkTo(Point);
-        public override string ToString() => $"walk to {Go.Point(Point)}";
-    }
-
-    private sealed record ClickOn(string Button) : RouteStep
-    {
-        internal override void Play(LevelDriver driver) => driver.Click(Button);
-        public override string ToString() => $"click \"{Button}\"";
-    }
-
-    private sealed record Pause(double Seconds) : RouteStep
-    {
-        internal override void Play(LevelDriver driver) => driver.Wait(Seconds);
-        public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"wait {Seconds} s");
-    }
+    private static string Point(float x, float z) => string.Create(CultureInfo.InvariantCulture, $"({x:0.#}, {z:0.#})");
 }
 
 /// <summary>
@@ -88,10 +52,13 @@ public static class Go
 /// </summary>
 public sealed record LevelRoute(int Story, int Level, int Coins, params RouteStep[] Steps)
 {
+    /// <summary>What else the saved game holds when the level opens (an attachment bought for it), set with <c>with { Saved = ... }</c>.</summary>
+    public Action<PersistedRecord>? Saved { get; init; }
+
     /// <summary>Plays the route from a level opened with no coins; the result tells what the win paid and when.</summary>
     public RouteResult Play(double winWithinSeconds = 30)
     {
-        var driver = LevelDriver.Open(Story, Level);
+        var driver = LevelDriver.Open(Story, Level, saved: Saved);
         driver.Begin();
         foreach (var step in Steps) step.Play(driver);
         driver.WaitForWin(winWithinSeconds);

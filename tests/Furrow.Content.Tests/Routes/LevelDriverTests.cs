@@ -43,28 +43,20 @@ public class LevelDriverTests
         Assert.True(driver.PlayerVehicle!.Speed < 1f, "it stands on the handbrake");
     }
 
+    /// <summary>
+    /// Story 1 level 2: a point off to the side, steered to with the steer buttons or by tilting. Story 3 level 9:
+    /// from the yard the straight line north-east runs into the cow shed's corner.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void It_steers_round_to_a_point_off_to_the_side_with_the_steer_buttons_or_the_tilt(bool tilt)
+    [InlineData(1, 2, 640f, 490f, false)]
+    [InlineData(1, 2, 640f, 490f, true)]
+    [InlineData(3, 9, 232f, 272f, false)]
+    public void It_steers_round_and_goes_round_what_is_in_the_way_to_stop_on_the_point(int story, int level, float x, float z, bool tilt)
     {
-        var driver = FarFarm();
-        Furrow.Engine.Vehicles.DrivingSettings.UseTilt = tilt;
-        var spot = new Vector2(640, 490);
-
-        driver.DriveTo(spot);
-
-        var tractor = driver.PlayerVehicle!.Owner.Transform.Position;
-        Assert.True(Vector2.Distance(new Vector2(tractor.X, tractor.Z), spot) <= 2f, $"stopped at {tractor}");
-    }
-
-    [Fact]
-    public void Run_into_the_cow_shed_it_backs_off_and_finds_its_way_round_to_the_far_side()
-    {
-        // Story 3 level 9: the trolley tractor starts in the yard; the straight line north-east runs into the shed's corner.
-        var driver = LevelDriver.Open(3, 9);
+        var driver = LevelDriver.Open(story, level);
         driver.Begin();
-        var spot = new Vector2(232, 272);
+        Furrow.Engine.Vehicles.DrivingSettings.UseTilt = tilt;
+        var spot = new Vector2(x, z);
 
         driver.DriveTo(spot);
 
