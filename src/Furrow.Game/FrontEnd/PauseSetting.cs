@@ -26,10 +26,8 @@ public sealed class PauseSetting : Component
 
     protected override void OnFirstFrame()
     {
-        float volume = Store.GetFloat(Keys.Volume, 1f);
-        AudioListener.Volume = volume;
-        AudioListener.Paused = volume == 0f;
-        Log.Line(volume.ToString());
+        SoundSetting.Apply();
+        Log.Line(AudioListener.Volume.ToString());
     }
 
     public void pause()

@@ -5,6 +5,8 @@ public sealed record FailCause(string Text)
 {
     public static readonly FailCause Clock = new("You ran out of time.Next time you have to try more harder.");
     public static readonly FailCause Water = new("Your vehicle fall in water.Next time you have to drive safe to complete the this level.");
+    /// <summary>The farmer walked into the water: the vehicles' text would blame a vehicle he is not in.</summary>
+    public static readonly FailCause WaterOnFoot = new("You fell in the water.Next time you have to keep to dry land to complete this level.");
     public static readonly FailCause Pedestrian = new("Your vehicle ran into man.Next time you have to drive safe to complete the this level.");
     public static readonly FailCause Car = new("Your vehicle ran into car.Next time you have to drive safe to complete the this level.");
     public static readonly FailCause RoadAnimal = new("Your vehicle ran into animal.Next time you have to drive safe to complete the this level.");
@@ -23,7 +25,4 @@ public sealed record FailCause(string Text)
         RoadAnimalTag => RoadAnimal,
         _ => null,
     };
-
-    /// <summary>Water is reached, not hit: nothing is retagged or hidden by a revive.</summary>
-    public bool IsObstacle => this != Water && this != Clock;
 }

@@ -1,3 +1,4 @@
+using Furrow.Engine.Characters;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Engine.Services;
@@ -105,21 +106,45 @@ public sealed partial class GamePoint : Component
     /// <summary>The show button's state: true while <see cref="rendering"/> is hidden.</summary>
     public bool shaomao;
 
+    /// <summary>This instance's clock has been set at its first frame.</summary>
+    private bool _clockStarted;
+
     /// <summary>Shared by every body's rules: without it a late win froze the game with no screen, or paid twice.</summary>
     private LevelOutcome Outcome => LevelOutcome.Of(Owner.Scene);
 
     private static manage? Man => manage.man.IsAlive() ? manage.man : null;
 
-    protected override void OnCreate() => game = this;
+    /// <summary>
+    /// The farmer's own rules: they keep the level clock and the water, but the vehicles' zones, prompts and
+    /// crash causes are not his (his own zones belong to the farmer's controller).
+    /// </summary>
+    private bool OnFoot => GetComponent<ThirdPersonController>() is not null;
+
+    /// <summary>The rules in charge of this scene, when they ride on a body that is still in play.</summary>
+    private GamePoint? RulesInPlay => game is { } current && current != this && current.IsAlive()
+        && current.Owner.Scene == Owner.Scene && current.Owner.ActiveInHierarchy ? current : null;
+
+    /// <summary>
+    /// Rules created later take charge, as a vehicle switched on by a task does; the farmer, who gets off a
+    /// vehicle that stays in play, leaves the vehicle's rules in charge.
+    /// </summary>
+    protected override void OnCreate()
+    {
+        if (!OnFoot || RulesInPlay is null) game = this;
+    }
 
     protected override void OnFirstFrame()
     {
         rand = Dice.Range(1, 5);
         if (RainApplies()) Man?.Slot(SceneSlots.Rain, true);
-        if (Stories.Current == 2 && Store.GetInt(Keys.LevelNumber1) == 11) StartInjectionStep();
-        if (Stories.Current == 2 && Store.GetInt(Keys.LevelNumber1) == 13) StartMilkStep();
+        // The two levels that begin in the middle of their chain are begun once, by the vehicle's rules:
+        // the injection start itself brings the farmer on.
+        if (!OnFoot && Stories.Current == 2 && Store.GetInt(Keys.LevelNumber1) == 11) StartInjectionStep();
+        if (!OnFoot && Stories.Current == 2 && Store.GetInt(Keys.LevelNumber1) == 13) StartMilkStep();
         attchbtn.Switch(false);
-        timer = LevelSeconds;
+        // One level clock: the farmer getting off goes on with the clock of the rules in charge.
+        timer = OnFoot && RulesInPlay is { _clockStarted: true } inCharge ? inCharge.timer : LevelSeconds;
+        _clockStarted = true;
         badMoveTxt.Switch(false);
         Log.Line("leeeeeeee" + Store.GetInt(Keys.LevelNumber));
     }
@@ -156,8 +181,13 @@ public sealed partial class GamePoint : Component
 
     protected override void OnCollisionEnter(Component other)
     {
-        if (FailCause.ByTag(other.Tag) is { } cause) Fail(cause, cause.IsObstacle ? other.Owner : null);
+        if (FailCause.ByTag(other.Tag) is not { } cause) return;
+        if (cause == FailCause.Water) Fail(WaterCause, null);
+        // Walking into a man, a car or an animal is no crash.
+        else if (!OnFoot) Fail(cause, other.Owner);
     }
+
+    private FailCause WaterCause => OnFoot ? FailCause.WaterOnFoot : FailCause.Water;
 
     protected override void OnTriggerEnter(Component other)
     {
@@ -165,8 +195,13 @@ public sealed partial class GamePoint : Component
         if (tag == Tags.RainShelter && RainApplies()) Man?.Slot(SceneSlots.Rain, true);
         switch (tag)
         {
-            case FailCause.WaterTag: Fail(FailCause.Water, null); break;
+            case FailCause.WaterTag: Fail(WaterCause, null); break;
             case Tags.Aim or Tags.Aim1: other.Owner.SetActive(false); break;
+        }
+        // The implement prompts and the cut-scene camera are the vehicles'.
+        if (OnFoot) return;
+        switch (tag)
+        {
             case Tags.HarvesterOn: if (harvester1) harverteron.Switch(true); break;
             case Tags.HarvesterTub: attchbtn.Switch(true); break;
             case Tags.CutSceneZone: CutSceneCamera(true); break;
@@ -183,9 +218,9 @@ public sealed partial class GamePoint : Component
     {
         string tag = other.Tag;
         if (tag == Tags.RainShelter && RainApplies()) Man?.Slot(SceneSlots.Rain, true);
-        if (tag == Tags.HarvesterTub) attchbtn.Switch(false);
-        if (tag == Tags.CutSceneZone) CutSceneCamera(false);
-        LeaveHoldZone(tag);
+        if (!OnFoot && tag == Tags.HarvesterTub) attchbtn.Switch(false);
+        if (!OnFoot && tag == Tags.CutSceneZone) CutSceneCamera(false);
+        LeaveHoldZone(tag, other.Owner);
     }
 
     private void CutSceneCamera(bool inside)

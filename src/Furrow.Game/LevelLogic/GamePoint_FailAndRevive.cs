@@ -75,7 +75,9 @@ public sealed partial class GamePoint
         rules.CancelInvoke(nameof(loadfalse));
         EndCanvas.Show(false);
         Time.Scale = GameSpeed.Play;
-        AudioListener.Volume = 1;
+        // The level plays on with the player's sound, which the fail screen silenced and paused.
+        SoundSetting.Apply();
+        GiveTimeBack(rules);
         if (Man is { } man)
         {
             man.failtxt1.Switch(false);
@@ -84,6 +86,22 @@ public sealed partial class GamePoint
         if (rules.trafic is not null) rules.trafic.Owner.Switch(false);
         Man?.Slot(SceneSlots.ReviveFollowUp, false);
         heldWin?.EndCanWin();
+    }
+
+    /// <summary>
+    /// A revive after the clock ran out would leave it below zero, with the level unable to end on time, so
+    /// every clock that ran out starts again from here and can run out again.
+    /// </summary>
+    public const float ReviveSeconds = 60f;
+
+    private static void GiveTimeBack(GamePoint failed)
+    {
+        foreach (var rules in Find.Components<GamePoint>().Append(failed).Distinct())
+        {
+            if (rules.timer > 0) continue;
+            rules.timer = ReviveSeconds;
+            rules.failing = false;
+        }
     }
 
     /// <summary>Puts the clock back to a time chosen by story 1's level key.</summary>

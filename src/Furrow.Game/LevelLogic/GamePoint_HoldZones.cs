@@ -1,3 +1,5 @@
+using System.Numerics;
+using Furrow.Engine.Physics;
 using Furrow.Engine.Scene;
 using Furrow.Engine.Vehicles;
 using Furrow.Game.Shared;
@@ -37,10 +39,12 @@ public sealed partial class GamePoint
     /// <summary>
     /// One hold zone: its tag; the guard and the follow-up of the timer; whether rolling inside it warns the
     /// player; what leaving it does; its step; and the seconds to stand still (0: the step runs at the first
-    /// still moment, with no bar). The dung zones also wait for a working implement inside them.
+    /// still moment, with no bar). A zone whose step leaves it in place runs once per entry. The dung zones
+    /// also wait for a working implement inside them. Only "gamecomplete" takes the farmer as well as a vehicle.
     /// </summary>
     private sealed record HoldZone(string Tag, Guard Guard, After After, bool WarnsWhileRolling, Exit Exit,
-        Action<GamePoint, SceneObject> Act, float Hold = HoldSeconds, bool NeedsImplementInZone = false);
+        Action<GamePoint, SceneObject> Act, float Hold = HoldSeconds, bool NeedsImplementInZone = false,
+        bool OncePerEntry = false, bool OnFootToo = false);
 
     private static readonly HoldZone[] HoldZoneRows =
     [
@@ -58,18 +62,18 @@ public sealed partial class GamePoint
         new(Tags.DungPick, Guard.IfNotWon, After.Stop, false, Exit.Resets, (g, z) => g.PickDung(z)),
         new(Tags.DungDrop, Guard.IfNotWon, After.Stop, false, Exit.Resets, (g, z) => g.DropDung(z), NeedsImplementInZone: true),
         new(Tags.DungLift, Guard.IfNotWon, After.Stop, false, Exit.Resets, (g, z) => g.LiftDung(z), NeedsImplementInZone: true),
-        new(Tags.MilkCow, Guard.OnlyWhileNotWon, After.Nothing, false, Exit.Resets, (g, _) => g.FarmerToCow(bath: false)),
-        new(Tags.Bath, Guard.OnlyWhileNotWon, After.Nothing, false, Exit.Resets, (g, _) => g.FarmerToCow(bath: true)),
-        new(Tags.Injection, Guard.OnlyWhileNotWon, After.Nothing, false, Exit.Resets, (g, _) => g.StartInjectionStep()),
+        new(Tags.MilkCow, Guard.OnlyWhileNotWon, After.Nothing, false, Exit.Resets, (g, _) => g.FarmerToCow(bath: false), OncePerEntry: true),
+        new(Tags.Bath, Guard.OnlyWhileNotWon, After.Nothing, false, Exit.Resets, (g, _) => g.FarmerToCow(bath: true), OncePerEntry: true),
+        new(Tags.Injection, Guard.OnlyWhileNotWon, After.Nothing, false, Exit.Resets, (g, _) => g.StartInjectionStep(), OncePerEntry: true),
         new(Tags.AnimalToFarm, Guard.IfNotWon, After.LatchAndReset, true, Exit.Resets, (g, z) => g.DropAnimal(z)),
         new(Tags.MilkPick, Guard.OnlyWhileNotWon, After.Nothing, false, Exit.Resets, (g, z) => g.PickMilk(z)),
         new(Tags.MilkDrop, Guard.OnlyWhileNotWon, After.Nothing, false, Exit.Resets, (g, z) => g.DropMilk(z)),
-        new(Tags.Diesel, Guard.OnlyWhileNotWon, After.Nothing, false, Exit.Resets, (g, _) => g.Diesel()),
+        new(Tags.Diesel, Guard.OnlyWhileNotWon, After.Nothing, false, Exit.Resets, (g, _) => g.Diesel(), OncePerEntry: true),
         // The cow is picked up by the farmer on foot; parked here, the bar fills and nothing completes.
         new(Tags.PickCow, Guard.None, After.Nothing, false, Exit.Resets, (_, _) => { }),
         new(Tags.CowDrop, Guard.OnlyWhileNotWon, After.Nothing, false, Exit.Keeps, (g, _) => g.DropCow()),
         new(Tags.AnimalToPen, Guard.OnlyWhileNotWon, After.Nothing, true, Exit.Resets, (g, z) => g.DropAnimalInPen(z)),
-        new(Tags.GameComplete, Guard.None, After.Nothing, false, Exit.Keeps, (g, z) => g.GameComplete(z), Hold: 0),
+        new(Tags.GameComplete, Guard.None, After.Nothing, false, Exit.Keeps, (g, z) => g.GameComplete(z), Hold: 0, OnFootToo: true),
         new(Tags.HerdPick, Guard.IfNotWon, After.Reset, true, Exit.Resets, (g, _) => g.PickAnimal22()),
         new(Tags.ManPick, Guard.IfNotWon, After.Reset, false, Exit.Resets, (g, _) => g.PickMan()),
         new(Tags.HerdDrop, Guard.IfNotWon, After.Latch, true, Exit.Resets, (g, z) => g.DropAnimal22(z)),
@@ -77,10 +81,14 @@ public sealed partial class GamePoint
 
     private static readonly Dictionary<string, HoldZone> HoldZonesByTag = HoldZoneRows.ToDictionary(row => row.Tag);
 
+    /// <summary>The zones of this entry whose once-per-entry step has run; leaving a zone forgets it.</summary>
+    private readonly HashSet<SceneObject> _doneThisEntry = [];
+
     /// <summary>Every physics step inside a volume: a still body holds, a rolling one is warned where that matters.</summary>
     private void HoldStep(string tag, SceneObject zone)
     {
-        if (!HoldZonesByTag.TryGetValue(tag, out var hold)) return;
+        if (!HoldZonesByTag.TryGetValue(tag, out var hold) || (OnFoot && !hold.OnFootToo)) return;
+        if (hold.OncePerEntry && _doneThisEntry.Contains(zone)) return;
         if (!IsStill())
         {
             if (hold.WarnsWhileRolling) WarnOfRolling();
@@ -89,9 +97,11 @@ public sealed partial class GamePoint
         if (!hold.NeedsImplementInZone || ImplementInDungZone()) Hold(hold, zone);
     }
 
-    private void LeaveHoldZone(string tag)
+    private void LeaveHoldZone(string tag, SceneObject zone)
     {
-        if (!HoldZonesByTag.TryGetValue(tag, out var hold) || hold.Exit == Exit.Keeps) return;
+        if (!HoldZonesByTag.TryGetValue(tag, out var hold) || (OnFoot && !hold.OnFootToo)) return;
+        _doneThisEntry.Remove(zone);
+        if (hold.Exit == Exit.Keeps) return;
         StopHold();
         if (hold.Exit == Exit.ResetsAndHidesPrompt) Man?.Slot(SceneSlots.TreeCutterPrompt, false);
     }
@@ -113,7 +123,11 @@ public sealed partial class GamePoint
         TimBool = true;
         if (timeincr <= hold.Hold) return;
         if (win && hold.Guard == Guard.OnlyWhileNotWon) return;
-        if (!(win && hold.Guard == Guard.IfNotWon)) hold.Act(this, zone);
+        if (!(win && hold.Guard == Guard.IfNotWon))
+        {
+            hold.Act(this, zone);
+            if (hold.OncePerEntry) _doneThisEntry.Add(zone);
+        }
         switch (hold.After)
         {
             case After.Latch: win = true; TimBool = false; break;
@@ -124,7 +138,17 @@ public sealed partial class GamePoint
         }
     }
 
-    private bool IsStill() => GetComponent<VehicleController>() is not { } vehicle || vehicle.Speed < StillSpeed;
+    private bool IsStill() => SpeedKmh() < StillSpeed;
+
+    /// <summary>The body's own speed: the vehicle's, or the farmer's walk over the ground; rules on no body stand still.</summary>
+    private float SpeedKmh()
+    {
+        if (GetComponent<VehicleController>() is { } vehicle) return vehicle.Speed;
+        if (GetComponent<RigidBody>() is not { } body) return 0f;
+        return new Vector2(body.Velocity.X, body.Velocity.Z).Length() * MetresPerSecondToKmh;
+    }
+
+    private const float MetresPerSecondToKmh = 3.6f;
 
     /// <summary>
     /// The dung zones wait for the farm tasks' implement-zone flag; until that counter is in the game they

@@ -117,6 +117,26 @@ public class FailTests
     }
 
     [Fact]
+    public void Revive_after_the_clock_ran_out_plays_on_with_sound_and_a_clock_that_can_run_out_again()
+    {
+        var level = RunOutOfTime();
+        level.Host.Store.SetFloat(Keys.Volume, 0.4f);
+        level.Host.StepSeconds(8);
+        Assert.True(Furrow.Engine.Audio.AudioListener.Paused);
+
+        level.Rules.reward();
+        level.Host.Step();
+
+        Assert.False(Furrow.Engine.Audio.AudioListener.Paused);
+        Assert.Equal(0.4f, Furrow.Engine.Audio.AudioListener.Volume);
+        Assert.InRange(level.Rules.timer, GamePoint.ReviveSeconds - 1, GamePoint.ReviveSeconds);
+        Assert.Equal("00:59", level.Rules.timing!.Text);
+
+        Assert.True(level.Host.StepUntil(() => level.ResultShown, GamePoint.ReviveSeconds + 5));
+        Assert.Equal(2, level.Host.Events.Count(e => e.Name.StartsWith("Fail_")));
+    }
+
+    [Fact]
     public void After_a_revive_a_new_obstacle_is_a_new_fail()
     {
         var level = new LevelFixture(2, 13).Begin();

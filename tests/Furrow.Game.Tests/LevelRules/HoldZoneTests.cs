@@ -103,6 +103,39 @@ public class HoldZoneTests
     }
 }
 
+/// <summary>The zones whose step leaves them in place ("milkcow", "bath", "injection", "disel") run once per entry.</summary>
+public class OncePerEntryZoneTests
+{
+    [Fact]
+    public void Standing_on_in_the_diesel_zone_fills_up_once_and_again_only_after_leaving_and_coming_back()
+    {
+        var level = new LevelFixture(2, 13).Begin();
+        var zone = new SceneObject("TestDiesel", level.Man.levels1[12]) { Tag = Furrow.Game.Shared.Tags.Diesel };
+        var trigger = zone.AddComponent<Furrow.Engine.Physics.BoxCollider>(c => c.IsTrigger = true);
+        var filled = level.Man.extra[SceneSlots.DieselFilled];
+
+        void StandIn(double seconds)
+        {
+            for (double t = 0; t < seconds; t += 1 / 60.0)
+            {
+                level.Rules.DeliverTriggerStay(trigger);
+                level.Host.Step();
+            }
+        }
+
+        StandIn(GamePoint.HoldSeconds + 0.5);
+        Assert.True(filled.ActiveSelf);
+        filled.SetActive(false);
+        StandIn(3 * GamePoint.HoldSeconds);
+        Assert.False(filled.ActiveSelf);
+        Assert.False(level.Rules.parkingloading!.ActiveSelf);
+
+        level.Rules.DeliverTriggerExit(trigger);
+        StandIn(GamePoint.HoldSeconds + 0.5);
+        Assert.True(filled.ActiveSelf);
+    }
+}
+
 /// <summary>A level whose chain ends in a hold zone, driven with the keys from its start to its win.</summary>
 public class DrivenHoldZoneTests
 {

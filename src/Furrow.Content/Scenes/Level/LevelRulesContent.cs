@@ -1,3 +1,4 @@
+using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Game.LevelLogic;
 
@@ -12,6 +13,9 @@ public static class LevelRulesContent
         var zoneObjects = LevelZones.Build(man);
         foreach (var body in new[] { man.prado1, man.prado2, man.tractortrally, man.prado3 })
             body.AddComponent<GamePoint>(rules => Wire(rules, man, body, screens, zoneObjects));
+        // Story 1 levels 6 and 7 switch every body off and drive the field tractor, which carries their rules.
+        var fieldTractor = man.extra[SceneSlots.FieldTractor];
+        fieldTractor.AddComponent<GamePoint>(rules => Wire(rules, man, fieldTractor, screens, zoneObjects));
         // Story 1 level 8 is played with no body at all, so its root carries the rules the crusher's win needs.
         man.levels[CrusherLevelRoot].AddComponent<GamePoint>(rules => Wire(rules, man, man.levels[CrusherLevelRoot], screens, zoneObjects));
     }
@@ -41,6 +45,7 @@ public static class LevelRulesContent
         if (body == man.prado1) return Slot(man, SceneSlots.HarvesterCamera);
         if (body == man.prado2) return Slot(man, SceneSlots.TractorCamera);
         if (body == man.tractortrally) return Slot(man, SceneSlots.TrolleyCamera);
+        if (body == Slot(man, SceneSlots.FieldTractor)) return body.GetComponentInChildren<Camera>(includeInactive: true)?.Owner;
         return man.thidpecam;
     }
 
