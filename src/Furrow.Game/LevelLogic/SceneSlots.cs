@@ -101,12 +101,16 @@ public static class SceneSlots
 
     // ---- Loading set pieces ----
 
+    /// <summary>The load aboard the trolley: on when the loading at the ramp ends, off when the cow has dropped.</summary>
     public const int LoadPicked = 26;
-    /// <summary>The pick button of the loading zone.</summary>
-    public const int LoadZoneLight = 27;
+    /// <summary>The ramp's pick prompt: on at the drive-in, off at the pick.</summary>
+    public const int LoadPrompt = 27;
+    /// <summary>The cow waiting at the ramp, gone when the loading ends.</summary>
     public const int LoadWaiting = 28;
+    /// <summary>The cow grazing in the meadow once dropped.</summary>
     public const int CowDropped = 29;
-    public const int CowDropLight = 31;
+    /// <summary>The cow walking off the trolley, on when the drop starts.</summary>
+    public const int CowDropping = 31;
 
     // ---- Hold-zone follow-ups ----
 

@@ -46,6 +46,7 @@ public static class LevelScene
         FallbackCamera();
 
         LevelRulesContent.Build(man);
+        LevelSetPieces.Build(man);
     }
 
     private static Dictionary<int, LevelBrief> AllBriefs() =>

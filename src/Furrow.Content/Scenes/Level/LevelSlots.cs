@@ -29,7 +29,10 @@ public static class LevelSlots
     /// <summary>The cow shed: its cows, milker and milk cans stand round it, wherever it is put.</summary>
     private static readonly Vector3 Shed = Yard + new Vector3(LevelWorld.ShedSpot.X, 0, LevelWorld.ShedSpot.Y);
 
-    /// <summary>The plain slots by index; the rest (cameras, canvases, the intro, set pieces) are built by <see cref="Build"/>.</summary>
+    /// <summary>
+    /// The plain slots by index; the rest (cameras, canvases, the intro, set pieces) are built by <see cref="Build"/>,
+    /// and the ramp's and the cow drop's by <see cref="LevelSetPieces"/>.
+    /// </summary>
     public static readonly IReadOnlyDictionary<int, SlotSpec> Plain = BuildTable();
 
     private static Dictionary<int, SlotSpec> BuildTable()
@@ -50,12 +53,7 @@ public static class LevelSlots
         Add("Story3Barrels", SlotLook.Crate, false, Yard + new Vector3(-25, 0, 25), Story3Barrels);
         Add("Story2Herd", SlotLook.Cow, false, Shed + new Vector3(-4, 0, -14), Story2Herd);
         Add("Story1Crates", SlotLook.Crate, true, Yard + new Vector3(-25, 0, -14), Story1Props);
-        Add("LoadPicked", SlotLook.Sacks, false, Yard + new Vector3(5, 0, -16), LoadPicked);
-        Add("LoadZoneLight", SlotLook.Marker, false, Yard + new Vector3(5, 0, -12), LoadZoneLight);
-        Add("LoadWaiting", SlotLook.Sacks, true, Yard + new Vector3(10, 0, -16), LoadWaiting);
-        Add("CowDropped", SlotLook.Cow, false, Shed + new Vector3(4, 0, -10), CowDropped);
         Add("Spare", SlotLook.Prop, false, Yard + new Vector3(-28, 0, -10), Untouched);
-        Add("CowDropLight", SlotLook.Marker, false, Shed + new Vector3(4, 0, -6), CowDropLight);
         Add("Story3Rocks", SlotLook.Pile, false, new(300, 0, 200), Story3Level6Rocks);
         Add("Story3Props", SlotLook.Crate, false, Yard + new Vector3(-20, 0, 28), Story3Props);
         Add("Story3Bales", SlotLook.Sacks, false, new(60, 0, 110), Story3Level1Bales);

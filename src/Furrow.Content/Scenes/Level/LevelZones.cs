@@ -51,7 +51,7 @@ public static class LevelZones
     private static readonly Vector2 SouthFieldSpot = new(282.3f, 110), FarmyardGateSpot = new(282.3f, 155);
 
     /// <summary>
-    /// The guide arrows of the levels whose chain ends in hold zones: arrow n over the chain's n-th stop,
+    /// The guide arrows of the levels whose chain ends in hold zones or set pieces: arrow n over the chain's n-th stop,
     /// so "Where to?" and the arrows the steps switch on point at this level's own spots.
     /// </summary>
     private static readonly Dictionary<(int Story, int Level), Vector2[]> Guides = new()
@@ -65,6 +65,10 @@ public static class LevelZones
         [(3, 20)] = [GrainStoreSpot, SiloSpot],
         [(1, 10)] = [SouthFieldSpot, FarmyardGateSpot],
         [(3, 21)] = [SouthFieldSpot, FarmyardGateSpot],
+        [(1, 9)] = [LevelSetPieces.GrainSpoutSpot, LevelSetPieces.GrainStoreSpot],
+        [(2, 9)] = [LevelSetPieces.RampSpot, LevelSetPieces.CowDropSpot],
+        [(3, 15)] = [LevelSetPieces.RampSpot, LevelSetPieces.CowDropSpot],
+        [(3, 16)] = [LevelSetPieces.LogYardSpot],
     };
 
     /// <summary>The ground spots (x, z) the level's guide arrows stand over, in arrow order; none for other levels.</summary>
