@@ -31,11 +31,16 @@ public static class Stories
 
     /// <summary>
     /// For the level scene, which must play something: the stored story and its level brought to a playable
-    /// pair (no story yet, or a level below 1, opens level 1 of story 1), written back so every later read agrees.
+    /// pair, written back so every later read agrees. No story yet opens story 1; a level below 1 opens
+    /// level 1; a level past the story's list opens its last real level (the list's extra level is kept
+    /// when it was picked).
     /// </summary>
     public static int EnsurePlayable()
     {
-        if (InRange(Keys.Story, 1, Count) is var story && LevelKey(story) is { } key) InRange(key, 1, LastListedLevel(story));
+        int story = InRange(Keys.Story, 1, Count);
+        string key = LevelKey(story)!;
+        int stored = Store.GetInt(key, 0);
+        if (stored < 1 || stored > LastListedLevel(story)) Repair(key, stored, Math.Clamp(stored, 1, LastLevel(story)));
         return story;
     }
 
@@ -44,8 +49,12 @@ public static class Stories
     {
         int stored = Store.GetInt(key, 0);
         if (stored >= lowest && stored <= highest) return stored;
-        int kept = Math.Clamp(stored, lowest, highest);
-        Log.Line($"Stored \"{key}\" {stored} is out of range {lowest} to {highest}; using {kept}.");
+        return Repair(key, stored, Math.Clamp(stored, lowest, highest));
+    }
+
+    private static int Repair(string key, int stored, int kept)
+    {
+        Log.Line($"Stored \"{key}\" {stored} is out of range; using {kept}.");
         Store.SetInt(key, kept);
         return kept;
     }

@@ -7,7 +7,7 @@ namespace Furrow.Game.Tests.LevelLogic;
 public class StoredNumbersTests
 {
     [Theory]
-    [InlineData(7, 9999, 3, 22)]
+    [InlineData(7, 9999, 3, 21)]
     [InlineData(-5, 4, 1, 4)]
     [InlineData(0, 0, 1, 1)]
     [InlineData(2, 9999, 2, 13)]
