@@ -21,7 +21,8 @@ public static class Stories
     };
 
     /// <summary>The stored level of a story, held to the story's list; 0 for a number that names no story.</summary>
-    public static int Level(int story) => LevelKey(story) is { } key ? InRange(key, 0, LastListedLevel(story)) : 0;
+    public static int Level(int story) =>
+        LevelKey(story) is { } key ? InRange(key, 0, LastListedLevel(story), pastTheEnd: LastLevel(story)) : 0;
 
     /// <summary>The highest unlocked level of a story, held to the story's list; 0 for a number that names no story.</summary>
     public static int Unlocked(int story) => StoryKeys.LockKey(story) is { } key ? InRange(key, 0, LastListedLevel(story)) : 0;
@@ -38,18 +39,19 @@ public static class Stories
     public static int EnsurePlayable()
     {
         int story = InRange(Keys.Story, 1, Count);
-        string key = LevelKey(story)!;
-        int stored = Store.GetInt(key, 0);
-        if (stored < 1 || stored > LastListedLevel(story)) Repair(key, stored, Math.Clamp(stored, 1, LastLevel(story)));
+        InRange(LevelKey(story)!, 1, LastListedLevel(story), pastTheEnd: LastLevel(story));
         return story;
     }
 
-    /// <summary>A stored number held to a range: an edited or stale value is logged, brought into range and written back.</summary>
-    private static int InRange(string key, int lowest, int highest)
+    /// <summary>
+    /// A stored number held to a range: an edited or stale value is logged, brought into range and written
+    /// back; one past the top becomes <paramref name="pastTheEnd"/> when given.
+    /// </summary>
+    private static int InRange(string key, int lowest, int highest, int? pastTheEnd = null)
     {
         int stored = Store.GetInt(key, 0);
         if (stored >= lowest && stored <= highest) return stored;
-        return Repair(key, stored, Math.Clamp(stored, lowest, highest));
+        return Repair(key, stored, stored > highest ? pastTheEnd ?? highest : lowest);
     }
 
     private static int Repair(string key, int stored, int kept)

@@ -10,7 +10,7 @@ public class LevelLockTests
     [InlineData(1, 0, 0, 0, 1)] // first launch: only level 1
     [InlineData(1, 7, 3, 7, 7)] // the lock key catches up with the level key
     [InlineData(2, 4, 9, 9, 9)] // a lower level key never lowers it
-    [InlineData(3, 25, 0, 22, 22)] // beyond the list: brought back to its last level, the whole row opens
+    [InlineData(3, 25, 0, 21, 21)] // beyond the list: brought back to its last real level
     public void Choosing_a_story_raises_its_lock_key_and_opens_exactly_its_levels(int story, int levelKey, int lockKey, int lockAfter, int highestOpen)
     {
         var list = LevelListHost.WithRecord((Stories.LevelKey(story)!, levelKey), (StoryKeys.LockKey(story)!, lockKey)).OpenStory(story);
