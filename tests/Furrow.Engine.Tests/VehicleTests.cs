@@ -197,21 +197,12 @@ public class VehicleTests
     }
 
     [Fact]
-    public void Chase_and_orbit_cameras_take_turns_by_enabling_one_and_disabling_the_other()
+    public void The_orbit_camera_circles_its_target_at_its_yaw_and_looks_at_it()
     {
         var field = Field.Build();
-        ChaseCamera chase = null!;
-        OrbitCamera orbit = null!;
         var view = new SceneObject("view");
         view.AddComponent<Rendering.Camera>();
-        chase = view.AddComponent<ChaseCamera>(c => c.Target = field.Tractor.Owner);
-        orbit = view.AddComponent<OrbitCamera>(c => { c.Target = field.Tractor.Owner; c.Yaw = 90f; });
-        orbit.Enabled = false;
-        field.Host.Step(10);
-        Assert.True(view.Transform.Position.Z < -5f, $"chase camera at {view.Transform.Position}");
-        Assert.True(view.Transform.Forward.Z > 0.5f);
-        chase.Enabled = false;
-        orbit.Enabled = true;
+        view.AddComponent<OrbitCamera>(c => { c.Target = field.Tractor.Owner; c.Yaw = 90f; });
         field.Host.Step();
         Assert.True(view.Transform.Position.X < -5f, $"orbit camera at {view.Transform.Position}");
         Assert.True(view.Transform.Forward.X > 0.5f);

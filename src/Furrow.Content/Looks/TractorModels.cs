@@ -57,6 +57,7 @@ public static class TractorModels
         Part(root, "Nose", new Vector3(0, 1.35f, 2.3f), new Vector3(1.2f, 0.6f, 0.2f), Steel);
         Part(root, "Cab", new Vector3(0, 2.4f, -0.75f), new Vector3(1.7f, 1.6f, 1.7f), Glass);
         Part(root, "CabBase", new Vector3(0, 1.5f, -0.75f), new Vector3(1.75f, 0.4f, 1.75f), Blue);
+        Part(root, "Seat", new Vector3(0, 1.95f, -0.95f), new Vector3(0.6f, 0.5f, 0.5f), Tyre);
         Part(root, "Roof", new Vector3(0, 3.25f, -0.75f), new Vector3(1.85f, 0.15f, 1.9f), Blue);
         Part(root, "LightBar", new Vector3(0, 3.38f, 0.05f), new Vector3(1.5f, 0.1f, 0.12f), Rgba.Hex("#FFF3B0"));
         Round(root, "Exhaust", new Vector3(-0.5f, 2.4f, 0.3f), new Vector3(0.16f, 1.3f, 0.16f), Steel);

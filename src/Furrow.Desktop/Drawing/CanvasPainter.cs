@@ -1,5 +1,6 @@
 using Furrow.Engine;
 using Furrow.Engine.UI;
+using Furrow.Engine.Vehicles;
 using Raylib_cs;
 using Image = Furrow.Engine.UI.Image;
 
@@ -131,6 +132,11 @@ public sealed class CanvasPainter(UiPainter painter)
         bool iconOnly = IconPainter.Knows(area.Sprite) && area.Text.Length == 0;
         if (!iconOnly) painter.Fill(r, colour, Math.Min(16 * painter.Scale, Math.Min(r.Width, r.Height) / 2));
         var ink = iconOnly ? colour : new Color(255, 255, 255, (int)Math.Min(255, colour.A + 120));
+        if (iconOnly && area.GetComponent<SteeringWheelControl>() is { } wheel)
+        {
+            IconPainter.Draw(area.Sprite, UiPainter.Inset(r, r.Width * 0.12f, r.Height * 0.12f), painter.Fade(Palette.WithAlpha(ink, 0.85f)), wheel.Angle);
+            return;
+        }
         PaintCaption(area.Sprite, area.Text, 26, r, ink, bold: true);
     }
 

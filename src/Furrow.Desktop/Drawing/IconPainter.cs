@@ -9,12 +9,12 @@ namespace Furrow.Desktop.Drawing;
 /// </summary>
 public static class IconPainter
 {
-    public static readonly string[] Names = { "padlock", "coin", "wheel", "pedal", "arrow-left", "arrow-right", "arrow-up", "arrow-down", "star" };
+    public static readonly string[] Names = { "padlock", "coin", "wheel", "pedal", "arrow-left", "arrow-right", "arrow-up", "arrow-down", "star", "steer-buttons", "steer-tilt" };
 
     public static bool Knows(string name) => Array.IndexOf(Names, name) >= 0;
 
-    /// <summary>Draws the icon filling the largest square in <paramref name="r"/>.</summary>
-    public static void Draw(string name, Rectangle r, Color colour)
+    /// <summary>Draws the icon filling the largest square in <paramref name="r"/>, turned clockwise by <paramref name="turn"/> degrees (the steering wheel).</summary>
+    public static void Draw(string name, Rectangle r, Color colour, float turn = 0f)
     {
         float side = Math.Min(r.Width, r.Height);
         var c = new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
@@ -22,13 +22,15 @@ public static class IconPainter
         {
             case "padlock": Padlock(c, side, colour); break;
             case "coin": Coin(c, side / 2, colour.A / 255f); break;
-            case "wheel": Wheel(c, side / 2, colour); break;
+            case "wheel": Wheel(c, side / 2, colour, turn); break;
             case "pedal": Pedal(r, colour); break;
             case "arrow-left": Arrow(c, side, colour, 180); break;
             case "arrow-right": Arrow(c, side, colour, 0); break;
             case "arrow-up": Arrow(c, side, colour, 270); break;
             case "arrow-down": Arrow(c, side, colour, 90); break;
             case "star": Star(c, side / 2, colour); break;
+            case "steer-buttons": SteerButtons(c, side, colour); break;
+            case "steer-tilt": SteerTilt(c, side, colour); break;
         }
     }
 
@@ -54,13 +56,16 @@ public static class IconPainter
         Raylib.DrawRing(c, radius * 0.5f, radius * 0.6f, 0, 360, 24, Palette.WithAlpha(Palette.Lighter(Palette.Coin, 0.35f), alpha));
     }
 
-    private static void Wheel(Vector2 c, float radius, Color colour)
+    private static void Wheel(Vector2 c, float radius, Color colour, float turn)
     {
         Raylib.DrawRing(c, radius * 0.78f, radius, 0, 360, 40, colour);
         Raylib.DrawCircleV(c, radius * 0.2f, colour);
+        // A knob on the rim at the top shows how far it is turned.
+        float knob = (turn - 90f) * MathF.PI / 180f;
+        Raylib.DrawCircleV(c + new Vector2(MathF.Cos(knob), MathF.Sin(knob)) * radius * 0.89f, radius * 0.16f, Palette.Lighter(colour, 0.4f));
         for (int i = 0; i < 3; i++)
         {
-            float angle = (90 + i * 120) * MathF.PI / 180f;
+            float angle = (90 + turn + i * 120) * MathF.PI / 180f;
             var tip = c + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius * 0.8f;
             Raylib.DrawLineEx(c, tip, radius * 0.16f, colour);
         }
@@ -102,5 +107,20 @@ public static class IconPainter
             Raylib.DrawTriangle(tip, right, left, colour);
             Raylib.DrawTriangle(c, left, right, colour);
         }
+    }
+
+    /// <summary>The steer button's buttons face: a left and a right arrow.</summary>
+    private static void SteerButtons(Vector2 c, float side, Color colour)
+    {
+        Arrow(c - new Vector2(side * 0.24f, 0), side * 0.5f, colour, 180);
+        Arrow(c + new Vector2(side * 0.24f, 0), side * 0.5f, colour, 0);
+    }
+
+    /// <summary>The steer button's tilt face: a phone held on its side, tipped, with a curved arrow over it.</summary>
+    private static void SteerTilt(Vector2 c, float side, Color colour)
+    {
+        var phone = new Rectangle(c.X - side * 0.3f, c.Y - side * 0.12f, side * 0.6f, side * 0.32f);
+        Raylib.DrawRectanglePro(new Rectangle(c.X, c.Y + side * 0.04f, phone.Width, phone.Height), new Vector2(phone.Width / 2, phone.Height / 2), -15f, colour);
+        Raylib.DrawRing(c + new Vector2(0, side * 0.1f), side * 0.36f, side * 0.44f, 200, 340, 16, colour);
     }
 }

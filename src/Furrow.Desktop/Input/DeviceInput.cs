@@ -9,7 +9,8 @@ namespace Furrow.Desktop.Input;
 
 /// <summary>
 /// Hands the window's keyboard and mouse to the engine each frame. Escape is the device's back key;
-/// the left and right keys also stand in for tilting the device; the mouse wheel moves the frontmost scroll bar.
+/// the left and right keys, or the mouse moved sideways with its right button held, stand in for tilting
+/// the device; the mouse wheel moves the frontmost scroll bar.
 /// </summary>
 public sealed class DeviceInput
 {
@@ -41,9 +42,27 @@ public sealed class DeviceInput
         FeedPointer(input);
         FeedText(input);
         FeedWheel(runtime.Ui, input.PointerPosition);
-        float target = input.Horizontal;
+        bool mouseTilts = Raylib.IsMouseButtonDown(MouseButton.Right);
+        float target = TiltTarget(input.Horizontal, mouseTilts, input.PointerPosition.X, Raylib.GetScreenWidth());
+        input.Tilt = EaseTilt(input.Tilt, target, realDelta);
+    }
+
+    /// <summary>
+    /// Where the stand-in tilt heads: with the right mouse button held, the pointer's place across the window
+    /// (level in the middle, full tilt a tenth of the width from either edge); otherwise the keys.
+    /// </summary>
+    public static float TiltTarget(float keys, bool mouseTilts, float pointerX, float windowWidth)
+    {
+        if (!mouseTilts || windowWidth <= 0f) return Math.Clamp(keys, -1f, 1f);
+        float half = windowWidth / 2f;
+        return Math.Clamp((pointerX - half) / (half * 0.8f), -1f, 1f);
+    }
+
+    /// <summary>A device is tilted over a moment, not flipped: the tilt moves toward its target at a fixed rate.</summary>
+    public static float EaseTilt(float tilt, float target, float realDelta)
+    {
         float step = TiltPerSecond * realDelta;
-        input.Tilt = Math.Clamp(input.Tilt + Math.Clamp(target - input.Tilt, -step, step), -1f, 1f);
+        return Math.Clamp(tilt + Math.Clamp(target - tilt, -step, step), -1f, 1f);
     }
 
     private void FeedKeys(InputState input, IReadOnlySet<Key>? alsoHeld)

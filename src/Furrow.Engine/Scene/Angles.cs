@@ -49,6 +49,15 @@ public static class Angles
         return d > 180f ? d - 360f : d;
     }
 
+    /// <summary>a + (b - a) × t with t held to 0..1.</summary>
+    public static float Lerp(float a, float b, float t) => a + (b - a) * Math.Clamp(t, 0f, 1f);
+
+    /// <summary>As <see cref="Lerp"/>, along the shorter arc between two angles in degrees.</summary>
+    public static float LerpAngle(float a, float b, float t) => a + DeltaAngle(a, b) * Math.Clamp(t, 0f, 1f);
+
+    /// <summary>The yaw (degrees about the vertical, 0 along +z) a direction points in, its height ignored.</summary>
+    public static float Yaw(Vector3 direction) => Wrap360(MathF.Atan2(direction.X, direction.Z) * ToDegrees);
+
     /// <summary>The rotation whose forward (+z) looks along <paramref name="forward"/> with world up kept up.</summary>
     public static Quaternion LookRotation(Vector3 forward, Vector3 up)
     {

@@ -159,6 +159,9 @@ public sealed class VehicleController : Component
             along = MoveToward(along, 0f, tuning.BrakeDeceleration * gas * dt);
         else if (gas > 0f && along < MaxSpeedMetres)
             along = Math.Min(MaxSpeedMetres, along + thrust * gas * dt);
+        // Thrown past its top speed (a boost, a slope), the engine cannot hold it there: it rolls back down to it.
+        else if (gas > 0f)
+            along = Math.Max(MaxSpeedMetres, along - tuning.CoastDeceleration * dt);
         else if (backingUp)
             along = Math.Max(-MaxSpeedMetres * tuning.ReverseSpeedFraction, along - thrust * brake * dt);
         else if (brake > 0f)

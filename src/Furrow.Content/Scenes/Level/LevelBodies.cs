@@ -48,18 +48,31 @@ public static class LevelBodies
         ];
     }
 
-    /// <summary>A vehicle's camera, behind and above it, off until the level set-up picks it.</summary>
+    /// <summary>
+    /// A vehicle's camera, off until the level set-up picks it: it chases the vehicle from behind and above,
+    /// and its camera button turns it into a camera that circles the vehicle under the player's drag.
+    /// </summary>
     private static SceneObject ChaseCameraOf(SceneObject cameras, SceneObject vehicle, string name, float originDepth, float distance)
     {
         var camera = Holder(name, cameras, Vector3.Zero, active: false);
         camera.AddComponent<Camera>(c => c.Depth = 1);
-        camera.AddComponent<ChaseCamera>(c =>
+        camera.AddComponent<PlayCamera>(c =>
+        {
+            c.playerCar = vehicle.Transform;
+            c.distance = distance;
+            c.height = 3.4f + originDepth;
+            c.heightOffset = 1.2f + originDepth;
+            c.btn = LevelDriving.ButtonsFace;
+            c.tilt = LevelDriving.TiltFace;
+        });
+        camera.AddComponent<OrbitCamera>(c =>
         {
             c.Target = vehicle;
-            c.Distance = distance;
-            c.Height = 3.4f + originDepth;
+            c.Distance = distance + 2f;
             c.LookHeight = 1.2f + originDepth;
+            c.Enabled = false;
         });
+        camera.AddComponent<camerasc>(c => c.orgcam = camera);
         return camera;
     }
 
@@ -84,6 +97,7 @@ public static class LevelBodies
         harvester.GetComponent<VehicleController>()!.Wheelbase = HarvesterWheelbase;
         harvester.AddComponent<AudioSource>(a => { a.Clip = SoundClip.Harvester; a.Loop = true; a.Volume = 0.5f; });
         man.harvester = harvester.GetComponent<AudioSource>()!;
+        LevelCab.Boost(harvester, rear: 3.05f, height: HarvesterOriginDepth + 1.4f);
         return harvester;
     }
 
@@ -96,10 +110,11 @@ public static class LevelBodies
         // With the trolley the solid box runs from the tractor's nose to the trolley's tail, so walls meet what is drawn.
         float front = TractorLength / 2, rear = withTrolley ? -TrolleyHitchZ + TrolleyBedLength / 2 : TractorLength / 2;
         var tractor = Vehicle(vehicles, name, spot, new Vector3(2.4f, 2.6f, front + rear), 0f, (front - rear) / 2);
-        TractorModels.Classic(tractor, "Model0");
-        TractorModels.Worker(tractor, "Model1").SetActive(false);
-        TractorModels.Titan(tractor, "Model2").SetActive(false);
+        var models = new[] { TractorModels.Classic(tractor, "Model0"), TractorModels.Worker(tractor, "Model1"), TractorModels.Titan(tractor, "Model2") };
+        models[1].SetActive(false);
+        models[2].SetActive(false);
         if (withTrolley) Trolley(tractor);
+        LevelCab.Fit(tractor, models, rear);
         return tractor;
     }
 

@@ -22,14 +22,13 @@ public static class LevelCanvases
     public const int OfferOrder = 30;
 
     private const float FadeSeconds = 0.8f;
-    private static readonly Rgba Control = Rgba.Hex("#FFFFFF59");
     /// <summary>The cow dialogs open over the level's instruction panel, so their cards are larger than its card.</summary>
     private static readonly Vector2 OverInstructions = new(720, 400);
-    private static readonly Vector2 BottomLeft = new(0, 1), BottomRight = new(1, 1), TopLeft = new(0, 0), Centre = new(0.5f, 0.5f);
+    private static readonly Vector2 BottomLeft = new(0, 1), TopLeft = new(0, 0), Centre = new(0.5f, 0.5f);
 
     public static void Build(manage man)
     {
-        man.driveCanvas = DrivingControls();
+        man.driveCanvas = LevelDriving.Build();
         man.stick = Joystick();
         man.extrabtns = ExtraButtons(man);
         man.buycanvas = CowOffer(man);
@@ -62,22 +61,10 @@ public static class LevelCanvases
         return hud;
     }
 
-    /// <summary>Pedals on the right, steering on the left; each bound to its keys as well.</summary>
-    private static Canvas DrivingControls()
-    {
-        var screen = Screen("driveCanvas", ControlsOrder, shown: false);
-        Pedal(screen, DrivingPedal.SteerLeft, "<", BottomLeft, new Vector2(40, -40), new Vector2(130, 130), Key.Left);
-        Pedal(screen, DrivingPedal.SteerRight, ">", BottomLeft, new Vector2(190, -40), new Vector2(130, 130), Key.Right);
-        Pedal(screen, DrivingPedal.Brake, "Brake", BottomRight, new Vector2(-200, -40), new Vector2(120, 150), Key.Down);
-        Pedal(screen, DrivingPedal.Gas, "Gas", BottomRight, new Vector2(-40, -40), new Vector2(120, 190), Key.Up);
-        Pedal(screen, DrivingPedal.Handbrake, "Stop", BottomRight, new Vector2(-340, -40), new Vector2(110, 90), Key.Space);
-        return screen.GetComponent<Canvas>()!;
-    }
-
     private static Canvas Joystick()
     {
         var screen = Screen("stick", ControlsOrder, shown: true);
-        HoldArea(screen, "Joystick", "Walk (WASD)", BottomLeft, new Vector2(60, -200), new Vector2(200, 200), null).AddComponent<OnScreenJoystick>();
+        LevelDriving.HoldArea(screen, "Joystick", "Walk (WASD)", BottomLeft, new Vector2(60, -200), new Vector2(200, 200), null).AddComponent<OnScreenJoystick>();
         return screen.GetComponent<Canvas>()!;
     }
 
@@ -112,17 +99,5 @@ public static class LevelCanvases
         Text(panel, "Text", "The cow costs 2200 coins. Win a few levels and come back.", Centre, new Vector2(0, -10), new Vector2(480, 100));
         Button(panel, "CoinsShortOk", "OK", Go, new Vector2(0.5f, 1f), new Vector2(0, -30), new Vector2(200, 64), () => canvas.Enabled = false);
         return canvas;
-    }
-
-    /// <summary>A pedal or steer button; its key holds it as well.</summary>
-    private static void Pedal(SceneObject screen, DrivingPedal pedal, string text, Vector2 anchor, Vector2 position, Vector2 size, Key key) =>
-        HoldArea(screen, pedal.ToString(), text, anchor, position, size, key).AddComponent<DrivingControl>(c => c.Pedal = pedal);
-
-    private static SceneObject HoldArea(SceneObject screen, string name, string text, Vector2 anchor, Vector2 position, Vector2 size, Key? key)
-    {
-        var obj = new SceneObject(name, screen);
-        obj.Rect.Place(anchor, position, size);
-        obj.AddComponent<PointerArea>(p => { p.Text = text; p.Color = Control; p.HoldKey = key; });
-        return obj;
     }
 }

@@ -37,6 +37,7 @@ public static class LevelScene
 
         LevelCanvases.Build(man);
         var vehicleCameras = LevelBodies.Build(man);
+        LevelDriving.Wire(man, vehicleCameras);
         var playHud = LevelCanvases.PlayHud(man);
         man.instructions = LevelPanels.Build(man, AllBriefs());
         man.dum = DummySpots.Select((spot, i) => ParkedCart(world, $"dum{i}", spot)).ToArray();
