@@ -104,6 +104,23 @@ public sealed class LevelDriver
         Host.Step();
     }
 
+    /// <summary>
+    /// Presses the steering-scheme button until the scheme named under it ("Wheel", "Buttons" or "Tilt") is
+    /// the one asked for, as a player reads the driving controls.
+    /// </summary>
+    public void ChooseSteering(string scheme)
+    {
+        for (int press = 0; press < 3 && ShownSteering != scheme; press++) Click(SchemeButton);
+        _step = $"choose the {scheme} steering";
+        if (ShownSteering != scheme) throw Failure($"the scheme button shows {ShownSteering ?? "no scheme"}");
+    }
+
+    /// <summary>The scheme the driving controls name under the scheme button, while they are shown.</summary>
+    public string? ShownSteering => Host.AllObjects()
+        .Where(o => o.Name == SchemeName && o.ActiveInHierarchy)
+        .Select(o => o.GetComponent<Label>())
+        .FirstOrDefault(l => l is { IsShown: true })?.Text;
+
     /// <summary>Steps the game until the condition holds; <paramref name="what"/> names the wait in a failure.</summary>
     public void WaitUntil(string what, Func<bool> condition, double withinSeconds = DefaultStepSeconds)
     {
@@ -208,13 +225,16 @@ public sealed class LevelDriver
     private string? FailText => manage.man is { } man && man.failtxt1 is { ActiveInHierarchy: true } ? man.failtxt?.Text ?? "a fail" : null;
 
     private bool FollowedByCamera(SceneObject body) => Host.Runtime.ActiveScene.AllObjects()
-        .Any(o => o.ActiveInHierarchy && o.GetComponent<ChaseCamera>() is { IsActiveAndEnabled: true } chase && chase.Target == body);
+        .Any(o => o.ActiveInHierarchy && (o.GetComponent<PlayCamera>() is { IsActiveAndEnabled: true } chase && chase.playerCar == body.Transform
+            || o.GetComponent<OrbitCamera>() is { IsActiveAndEnabled: true } orbit && orbit.Target == body));
 
     private static PointerArea StickOf(OnScreenJoystick stick) => stick.GetComponent<PointerArea>()!;
 
     // ---- Stepping ------------------------------------------------------------------------------------
 
     private const string LevelPanelsButton = "CloseInstruction";
+    private const string SchemeButton = "SteeringScheme";
+    private const string SchemeName = "SchemeName";
     private const string HoldPanelName = "parkingloading";
 
     /// <summary>Steps frames until the condition holds, failing on a level fail or when the game time runs out.</summary>

@@ -35,6 +35,9 @@ public static class Go
     /// <summary>Click the named button once it is shown.</summary>
     public static RouteStep Click(string button) => new($"click \"{button}\"", d => d.Click(button));
 
+    /// <summary>Pick the steering scheme ("Wheel", "Buttons" or "Tilt") with the scheme button.</summary>
+    public static RouteStep Steering(string scheme) => new($"steer by {scheme}", d => d.ChooseSteering(scheme));
+
     /// <summary>Let go of everything for a while (a set piece playing).</summary>
     public static RouteStep Wait(double seconds) => new(string.Create(CultureInfo.InvariantCulture, $"wait {seconds} s"), d => d.Wait(seconds));
 
