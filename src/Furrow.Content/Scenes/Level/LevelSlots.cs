@@ -14,7 +14,7 @@ using static Furrow.Game.LevelLogic.SceneSlots;
 namespace Furrow.Content.Scenes.Level;
 
 /// <summary>What a plain slot object looks like.</summary>
-public enum SlotLook { Marker, Crate, Sacks, Pile, Cow, Figure, Effect, Prop }
+public enum SlotLook { Marker, Crate, Sacks, Pile, Cow, Figure, Effect, Prop, Tree }
 
 /// <summary>A plain slot object: its name, look, whether it starts on, and where it stands on the ground.</summary>
 public readonly record struct SlotSpec(string Name, SlotLook Look, bool Active, Vector3 Spot);
@@ -34,6 +34,9 @@ public static class LevelSlots
     /// and the ramp's and the cow drop's by <see cref="LevelSetPieces"/>.
     /// </summary>
     public static readonly IReadOnlyDictionary<int, SlotSpec> Plain = BuildTable();
+
+    /// <summary>Where the two trees of the tree-cutting levels stand (their zones are in front of them).</summary>
+    public static readonly Vector3 FirstTreeSpot = new(10, 0, 30), SecondTreeSpot = new(40, 0, 30);
 
     private static Dictionary<int, SlotSpec> BuildTable()
     {
@@ -88,10 +91,13 @@ public static class LevelSlots
         Add("StoryFinale", SlotLook.Effect, false, Yard + new Vector3(0, 0, -20), LastLevelWin);
         Add("LevelOneStart", SlotLook.Marker, false, Yard + new Vector3(-6, 0, 4), LevelOneStart);
         Add("PlayingProp", SlotLook.Prop, true, Yard + new Vector3(-30, 0, 6), HiddenOnWin);
-        Add("TreeStanding", SlotLook.Prop, true, new(10, 0, 30), FirstTree, SecondTree);
-        Add("TreeCutting", SlotLook.Effect, false, new(10, 0, 36), FirstTreeCutting, SecondTreeCutting);
-        Add("CutterPrompt", SlotLook.Marker, false, new(14, 0, 20), TreeCutterPrompt);
-        Add("TreeCut", SlotLook.Pile, false, new(10, 0, 42), FirstTreePile1, FirstTreePile2, SecondTreePile);
+        // The two trees the tree cutter fells, each with its cutting glow and, once felled, its pile of logs.
+        Add("TreeStanding", SlotLook.Tree, true, FirstTreeSpot, FirstTree);
+        Add("TreeStanding", SlotLook.Tree, true, SecondTreeSpot, SecondTree);
+        Add("TreeCutting", SlotLook.Effect, false, FirstTreeSpot, FirstTreeCutting);
+        Add("TreeCutting", SlotLook.Effect, false, SecondTreeSpot, SecondTreeCutting);
+        Add("TreeCut", SlotLook.Pile, false, FirstTreeSpot + new Vector3(-3, 0, 0), FirstTreePile1, FirstTreePile2);
+        Add("TreeCut", SlotLook.Pile, false, SecondTreeSpot + new Vector3(-3, 0, 0), SecondTreePile);
         Add("DungTask", SlotLook.Pile, false, Yard + new Vector3(28, 0, -20), DungLifting, DungWaiting, DungAtField);
         Add("WaterField", SlotLook.Marker, false, new(150, 0, 60), WaterField, WaterButton);
         Add("Story1Level5Gate", SlotLook.Prop, true, new(-58, 0, 76), Story1Level5Gate1, Story1Level5Gate2, Story1Level5Gate3, Story1Level5Gate4);
@@ -118,6 +124,7 @@ public static class LevelSlots
         slots[SecondFieldTractor] = FieldVehicle(holder, "SecondTractor", new Vector3(30, 0, 20), withController: false);
         slots[FieldTractor] = FieldVehicle(holder, "FieldTractor", new Vector3(24, 0, 20), withController: true);
         slots[SceneSlots.CrusherPrompt] = CrusherPrompt(man);
+        slots[SceneSlots.TreeCutterPrompt] = TreeCutterPrompt(man);
         return slots;
     }
 
@@ -143,6 +150,7 @@ public static class LevelSlots
                 break;
             case SlotLook.Effect: Ball(obj, "Glow", new Vector3(0, 2, 0), new Vector3(2.5f, 2.5f, 2.5f), Rgba.Hex("#FFF3B080")); break;
             case SlotLook.Prop: Box(obj, "Post", new Vector3(0, 0.7f, 0), new Vector3(0.5f, 1.4f, 0.5f), Implement); break;
+            case SlotLook.Tree: Tree(obj, Vector3.Zero, scale: 1.2f); break;
         }
         return obj;
     }
@@ -261,6 +269,14 @@ public static class LevelSlots
         var start = tractor.AddComponent<AudioSource>(a => { a.Clip = SoundClip.EngineStart; a.Volume = 0.4f; });
         tractor.AddComponent<VehicleController>(v => { v.CanControl = false; v.StartSound = start; });
         return tractor;
+    }
+
+    /// <summary>The prompt a tree-cutter zone brings up: its button fells the tree the tractor stands at.</summary>
+    private static SceneObject TreeCutterPrompt(manage man)
+    {
+        var screen = Screen("TreeCutterPrompt", LevelCanvases.ControlsOrder, shown: true, active: false);
+        Button(screen, "TreeCutterButton", "Cut the tree", Go, new Vector2(0.5f, 1), new Vector2(0, -60), new Vector2(280, 70), man.treecuter);
+        return screen;
     }
 
     /// <summary>Story 1 level 8: the prompt that starts the crusher; the machine stands in the level's root.</summary>

@@ -87,6 +87,8 @@ public static class LevelZones
         TimberRoad(man.levels2[9]);
         GrainToTheSilo(man.levels2[20], zones);
         HarvestHome(man.levels2[21], zones);
+        ClearTheTrees(man.levels[4]);
+        TreeCutter(man.levels2[0]);
         return zones;
     }
 
@@ -132,6 +134,19 @@ public static class LevelZones
     {
         HoldZone(root, Tags.BagPick, OnGround(SackLoadSpot));
         HoldZone(root, Tags.EndCube, OnGround(BarnDoorSpot));
+    }
+
+    /// <summary>In front of a tree, where the tractor parks for the cutter.</summary>
+    private static Vector3 BeforeTree(Vector3 tree) => OnGround(new Vector2(tree.X, tree.Z - 9));
+
+    // Story 1 level 5: parked before the trees, the cutter clears them and the level is won.
+    private static void ClearTheTrees(SceneObject root) => HoldZone(root, Tags.TreeCutter, BeforeTree(LevelSlots.FirstTreeSpot));
+
+    // Story 3 level 1: parked before each tree, the tractor's cutter fells it from the prompt; the second tree wins.
+    private static void TreeCutter(SceneObject root)
+    {
+        HoldZone(root, Tags.TreeCutter, BeforeTree(LevelSlots.FirstTreeSpot));
+        HoldZone(root, Tags.TreeCutterPrompt, BeforeTree(LevelSlots.SecondTreeSpot));
     }
 
     // Story 3 level 10: the way to the woods crosses the road, with its traffic and a shelter from the rain.
