@@ -31,7 +31,12 @@ public sealed class Runtime
         Record = _options.MakeRecord(Log);
         Analytics = _options.MakeAnalytics();
         Random = new RandomSource(_options.RandomSeed);
-        Platform = new Platform { DataFolder = _options.DataFolder ?? "" };
+        Services = _options.Services ?? ServiceSettings.Load(_options.DataFolder, Log.Write);
+        Platform = new Platform { DataFolder = _options.DataFolder ?? "", StoreHost = Services.StoreHost, PhoneServicesOpen = Services.PhoneServicesOpen };
+        Ads = new AdServices(Services, Random, Log);
+        AddSystem(Ads);
+        AddSystem(Toasts);
+        GameServices = new GameServices(_options.DataFolder, () => Services, HandOver, Log);
         Lifecycle = new Lifecycle(this);
         Calls = new DelayedCalls(this);
         Routines = new Routines(this);
@@ -54,6 +59,10 @@ public sealed class Runtime
     public RandomSource Random { get; }
     public Platform Platform { get; }
     public HandOver HandOver { get; } = new();
+    public ServiceSettings Services { get; }
+    public AdServices Ads { get; }
+    public ToastBoard Toasts { get; } = new();
+    public GameServices GameServices { get; }
     public SceneLoader Loader { get; }
     public UiRouter Ui { get; }
     public HashSet<Look> Looks { get; } = new();

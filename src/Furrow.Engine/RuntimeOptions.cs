@@ -15,6 +15,9 @@ public sealed class RuntimeOptions
     public bool EchoLogToConsole { get; init; }
     public int? RandomSeed { get; init; }
 
+    /// <summary>The platform services' settings; null reads them from the data folder.</summary>
+    public ServiceSettings? Services { get; init; }
+
     /// <summary>Most physics steps one frame may run, so a slow frame cannot spiral.</summary>
     public int MaxFixedStepsPerFrame { get; init; } = 8;
 

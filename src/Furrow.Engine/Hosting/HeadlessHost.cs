@@ -20,6 +20,8 @@ public sealed class HeadlessHost
         StaticState.Reset(assemblies);
         Runtime = new Runtime(new RuntimeOptions { DataFolder = dataFolder, RethrowErrors = true, RandomSeed = seed });
         Runtime.Loader.AsyncLoadSeconds = 0.5;
+        // Interstitials would cover the buttons a test clicks; a test of the ads opens the gate itself.
+        Runtime.Platform.PhoneServicesOpen = false;
         registerScenes?.Invoke(Runtime.Scenes);
     }
 

@@ -104,4 +104,7 @@ public static class Scenes
     public static LoadOperation? LoadAsync(int buildIndex) => Loader.LoadAsync(buildIndex);
     public static string ActiveName => Loader.ActiveName;
     public static int ActiveIndex => Loader.ActiveIndex;
+
+    /// <summary>The loaded scene itself: a reload of the same scene is another one.</summary>
+    public static LoadedScene Active => Runtime.Current.ActiveScene;
 }

@@ -16,6 +16,9 @@ public sealed class Platform
 
     public List<string> OpenedUrls { get; } = new();
 
+    /// <summary>Writes the drawn window as a PNG; set by the desktop host, none without a window.</summary>
+    public IScreenCapture? ScreenCapture { get; set; }
+
     /// <summary>Opens only https links on the store host; anything else is refused and logged.</summary>
     public bool OpenUrl(string url, LogBook log)
     {
@@ -48,6 +51,8 @@ public static class App
     public static void Quit() => Runtime.Current.RequestQuit();
     public static bool OpenUrl(string url) => Runtime.Current.Platform.OpenUrl(url, Runtime.Current.Log);
     public static string DataFolder => Runtime.Current.Platform.DataFolder;
+    public static string StoreHost => Runtime.Current.Platform.StoreHost;
     public static bool PhoneServicesOpen => Runtime.Current.Platform.PhoneServicesOpen;
     public static void RunOnMainThread(Action work) => Runtime.Current.HandOver.Post(work);
+    public static void Toast(string text) => Runtime.Current.Toasts.Show(text);
 }
