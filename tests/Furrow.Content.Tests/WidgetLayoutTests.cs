@@ -115,7 +115,7 @@ public class WidgetLayoutTests
     private static bool InScrollingStrip(SceneObject obj)
     {
         for (var o = obj; o is not null; o = o.Parent)
-            if (o.Name == "LevelStrip") return true;
+            if (o.Name.EndsWith("Strip", StringComparison.Ordinal)) return true;
         return false;
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Furrow.Content.Looks;
 using Furrow.Content.Scenes.Menu;
+using Furrow.Content.Scenes.Publisher;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
@@ -14,6 +15,7 @@ public static class BootScene
 {
     public static void Build()
     {
+        PublisherContent.Build();
         var camera = new SceneObject("Main Camera");
         camera.AddComponent<Camera>();
         camera.Transform.Position = new Vector3(0, 4, -14);

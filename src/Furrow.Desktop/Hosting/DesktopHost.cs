@@ -25,6 +25,7 @@ public sealed class DesktopHost : IDisposable
     private readonly DesktopAudio? _audio;
     private readonly InputScript? _script;
     private readonly FrameTiming _timing = new();
+    private readonly WindowCapture _capture;
 
     private DesktopHost(Runtime runtime, DesktopOptions options, InputScript? script)
     {
@@ -37,6 +38,9 @@ public sealed class DesktopHost : IDisposable
         _saveNotice = new SaveNotice(painter);
         _worldTexts = new WorldTextPainter(_fonts);
         _audio = DesktopAudio.Open();
+        _capture = new WindowCapture(runtime);
+        runtime.Platform.ScreenCapture = _capture;
+        runtime.Platform.UrlLauncher = UrlOpener.ForThisMachine(runtime.Log);
     }
 
     /// <summary>Opens the window and runs until the game quits, the window closes or the frame count is reached.</summary>
@@ -133,6 +137,7 @@ public sealed class DesktopHost : IDisposable
         if (worldShows) PresentWorld(width, height);
         _canvases.Draw(_runtime);
         _saveNotice.Draw(_runtime, width, height);
+        _capture.WritePending();
         bool ok = screenshot is null || Screenshot.Write(screenshot);
         _timing.WorkDone();
         Raylib.EndDrawing();

@@ -56,3 +56,13 @@ public static class App
     public static void RunOnMainThread(Action work) => Runtime.Current.HandOver.Post(work);
     public static void Toast(string text) => Runtime.Current.Toasts.Show(text);
 }
+
+/// <summary>Static access for game code to the device's services: ads, toast, game services, screen capture and their settings.</summary>
+public static class Device
+{
+    public static AdServices Ads => Runtime.Current.Ads;
+    public static ToastBoard Toasts => Runtime.Current.Toasts;
+    public static GameServices GameServices => Runtime.Current.GameServices;
+    public static IScreenCapture? ScreenCapture => Runtime.Current.Platform.ScreenCapture;
+    public static ServiceSettings Settings => Runtime.Current.Services;
+}

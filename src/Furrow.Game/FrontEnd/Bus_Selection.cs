@@ -7,6 +7,7 @@ using Furrow.Engine.Storage;
 using Furrow.Engine.Timing;
 using Furrow.Engine.UI;
 using Furrow.Game.Shared;
+using Furrow.Game.PublisherServices;
 
 namespace Furrow.Game.FrontEnd;
 
@@ -141,7 +142,7 @@ public sealed class Bus_Selection : Component
 
     public void settingfun()
     {
-        // An interstitial is asked of the publisher facade here, once that facade exists.
+        KestraSdk.Instance?.ShowInterstitial();
         MenuClick.Always(button);
         MenuSwitch.Set(settings, true);
         MenuSwitch.Set(reward, false);

@@ -1,4 +1,5 @@
 using Furrow.Engine.Scene;
+using Furrow.Game.PublisherServices;
 
 namespace Furrow.Game.FrontEnd;
 
@@ -21,6 +22,6 @@ public sealed class EndingScreen : Component
         en = this;
         imageFailed?.SetActive(true);
         imageComplete?.SetActive(false);
-        // An interstitial is asked of the publisher facade here at every level start, once that facade exists.
+        KestraSdk.Instance?.ShowInterstitial();
     }
 }

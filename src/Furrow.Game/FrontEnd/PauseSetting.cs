@@ -6,6 +6,7 @@ using Furrow.Engine.Timing;
 using Furrow.Engine.UI;
 using Furrow.Game.LevelLogic;
 using Furrow.Game.Shared;
+using Furrow.Game.PublisherServices;
 
 namespace Furrow.Game.FrontEnd;
 
@@ -32,7 +33,7 @@ public sealed class PauseSetting : Component
 
     public void pause()
     {
-        // An interstitial is asked of the publisher facade here, once that facade exists.
+        KestraSdk.Instance?.ShowInterstitial();
         if (EndingScreen.en.IsAlive())
         {
             EndingScreen.en.imageFailed.Switch(false);

@@ -5,6 +5,7 @@ using Furrow.Engine.Services;
 using Furrow.Engine.Storage;
 using Furrow.Engine.Timing;
 using Furrow.Game.FrontEnd;
+using Furrow.Game.PublisherServices;
 using Furrow.Game.Shared;
 
 namespace Furrow.Game.LevelLogic;
@@ -24,7 +25,7 @@ public sealed partial class GamePoint
         }
         Time.Scale = GameSpeed.SlowMotion;
         Man?.driveCanvas.Show(false);
-        // Pedestrians and road animals also tell the revive panel (publisher services) here once it exists.
+        if ((cause == FailCause.Pedestrian || cause == FailCause.RoadAnimal) && RewardedVideoButton.ur.IsAlive()) RewardedVideoButton.ur.checkcall();
         if (obstacle is not null) obstacle.Tag = Tags.Handled;
         Invoke(nameof(EndCan), FailScreenDelay);
     }

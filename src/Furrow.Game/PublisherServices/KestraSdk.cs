@@ -1,5 +1,4 @@
 using System.Globalization;
-using Furrow.Engine;
 using Furrow.Engine.Scene;
 using Furrow.Engine.Services;
 using Furrow.Engine.Storage;
@@ -62,7 +61,7 @@ public sealed partial class KestraSdk : Component
         }
         _instance = this;
         Owner.KeepAcrossScenes();
-        var settings = Runtime.Current.Services;
+        var settings = Device.Settings;
         adUnitId = settings.InterstitialUnitId;
         videoGameId = settings.VideoGameId;
     }
@@ -91,10 +90,9 @@ public sealed partial class KestraSdk : Component
 
     public void InitVideoAd()
     {
-        var runtime = Runtime.Current;
-        runtime.Ads.Placements.Initialize(videoGameId, testMode: false);
+        Device.Ads.Placements.Initialize(videoGameId, testMode: false);
         nextWatchDateTime = ReadWatchTime(Store.GetString(watchVideoTimeTag, ""));
-        adVideoId = runtime.Services.VideoUnitId;
+        adVideoId = Device.Settings.VideoUnitId;
         CreateVideoAd();
     }
 

@@ -24,7 +24,7 @@ public sealed partial class KestraSdk
     public static void CreateVideoAd()
     {
         _mainThread = Runtime.Current.HandOver;
-        videoAd = Runtime.Current.Ads.CreateUnitClient(adVideoId, rewarded: true);
+        videoAd = Device.Ads.CreateUnitClient(adVideoId, rewarded: true);
         videoAd.RewardEarned += OnRewardedVideoComplete;
         videoAd.Closed += OnVideoClosed;
         LoadVideoAd();
@@ -33,7 +33,7 @@ public sealed partial class KestraSdk
     public void CreateInterstitialAd()
     {
         _mainThread = Runtime.Current.HandOver;
-        interstitialAd = Runtime.Current.Ads.CreateUnitClient(adUnitId, rewarded: false);
+        interstitialAd = Device.Ads.CreateUnitClient(adUnitId, rewarded: false);
         interstitialAd.Closed += OnAdClosed;
     }
 
@@ -82,7 +82,7 @@ public sealed partial class KestraSdk
         showToast(VideoNotReadyToast);
     }
 
-    public static bool IsReady(string? placement = null) => Runtime.Current.Ads.Placements.IsReady(placement);
+    public static bool IsReady(string? placement = null) => Device.Ads.Placements.IsReady(placement);
 
     /// <summary>Shows a placement of the second service with its result handlers (each may be none).</summary>
     public static void ShowAd(string? placement = null, Action? finished = null, Action? skipped = null, Action? failed = null, Action? onContinue = null)
@@ -98,7 +98,7 @@ public sealed partial class KestraSdk
             return;
         }
         Log.Line("Showing ad now...");
-        Runtime.Current.Ads.Placements.Show(placement, HandleShowResult);
+        Device.Ads.Placements.Show(placement, HandleShowResult);
     }
 
     /// <summary>The second service's result; the handlers run for the one result and are then let go, so a repeat runs nothing.</summary>

@@ -1,6 +1,6 @@
-using Furrow.Engine;
 using Furrow.Engine.Input;
 using Furrow.Engine.Scene;
+using Furrow.Engine.Services;
 
 namespace Furrow.Game.PublisherServices;
 
@@ -10,10 +10,11 @@ public sealed class RateMoreGame : Component
     protected override void OnFrame()
     {
         // An ad on screen keeps the key to itself.
-        if (Controls.BackPressed && Runtime.Current.Ads.Showing is null) OnQuit();
+        if (Controls.BackPressed && Device.Ads.Showing is null) OnQuit();
     }
 
-    public void OnQuit() => KestraSdk.Instance?.OnQuitGame();
+    /// <summary>The back key's handler (not the application-quit hook of the same name, which it hides).</summary>
+    public new void OnQuit() => KestraSdk.Instance?.OnQuitGame();
 
     public void RateUs() => KestraSdk.Instance?.RateApp();
 

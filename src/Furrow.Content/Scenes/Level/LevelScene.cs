@@ -1,5 +1,6 @@
 using System.Numerics;
 using Furrow.Content.Looks;
+using Furrow.Content.Scenes.Publisher;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Game.LevelLogic;
@@ -28,6 +29,8 @@ public static class LevelScene
     public static void Build()
     {
         var man = new SceneObject("manage").AddComponent<manage>();
+        // Next, so the facade is set up before the result screen asks it for the level start's interstitial.
+        PublisherContent.Build();
         var world = LevelWorld.Build();
 
         var roots = Holder("Levels", null, new Vector3(0, LevelWorld.GroundHeight, 0));

@@ -6,6 +6,7 @@ using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
 using Furrow.Game.FrontEnd;
 using Furrow.Game.LevelLogic;
+using Furrow.Game.PublisherServices;
 using Furrow.Game.Shared;
 using static Furrow.Content.Looks.Widgets;
 
@@ -96,8 +97,9 @@ public static class LevelScreens
         Backdrop(screen, Dim);
         var ending = screen.AddComponent<EndingScreen>();
 
-        var failed = TitledPanel(screen, "imageFailed", "Level failed", Centre, new Vector2(0, -40), new Vector2(640, 380), Quit);
+        var failed = TitledPanel(screen, "imageFailed", "Level failed", Centre, new Vector2(0, -40), new Vector2(640, 480), Quit);
         Text(failed, "FailHint", "Try the level again, or go back to the menu.", TopCentre, new Vector2(0, 90), new Vector2(580, 60));
+        ReviveOffer(screen, failed);
         Button(failed, "RestartButton", "Restart", Go, new Vector2(0.5f, 1f), new Vector2(-150, -30), new Vector2(240, 70), pauseSetting.Restart);
         Button(failed, "FailMenuButton", "Title screen", Neutral, new Vector2(0.5f, 1f), new Vector2(150, -30), new Vector2(240, 70), pauseSetting.MainMenu);
 
@@ -123,6 +125,22 @@ public static class LevelScreens
         ending.imageComplete = complete;
         ending.loadImage = wait;
         return (screen.GetComponent<Canvas>()!, failed, complete);
+    }
+
+    /// <summary>The offer to carry on after a video, across the fail panel above its buttons.</summary>
+    private static void ReviveOffer(SceneObject screen, SceneObject failed)
+    {
+        var offer = Panel(failed, "AdPan", TopCentre, new Vector2(0, 160), new Vector2(580, 170), paper: false);
+        var message = Text(offer, "VideoMsg", "Watch a short video to carry on from where you stopped.", TopCentre, new Vector2(0, 10),
+            new Vector2(540, 60), BodySize, Rgba.White);
+        var revive = screen.AddComponent<RewardedVideoButton>(r =>
+        {
+            r.AdPan = offer;
+            r.VideoMsg = message;
+            r.imageFailed = failed;
+        });
+        Button(offer, "WatchVideoButton", "Watch video", Buy, new Vector2(0.5f, 1f), new Vector2(-130, -18), new Vector2(240, 66), revive.AdVidShow);
+        Button(offer, "NoThanksButton", "No thanks", Neutral, new Vector2(0.5f, 1f), new Vector2(130, -18), new Vector2(240, 66), revive.Adback);
     }
 
     private static Label Figure(SceneObject panel, int row, string caption)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Furrow.Content.Looks;
+using Furrow.Content.Scenes.Publisher;
 using Furrow.Engine.Audio;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
@@ -20,6 +21,7 @@ public static class MenuScene
 
     public static void Build()
     {
+        var publisher = PublisherContent.Build();
         var models = BuildWorld();
         var logic = new SceneObject("MenuLogic");
         var click = logic.AddComponent<AudioSource>(s => s.Clip = SoundClip.Click);
@@ -58,6 +60,7 @@ public static class MenuScene
         // The shop opens this panel over its own notice when the coins fall short, so it says so itself.
         var coinsPanelClose = MenuMainContent.CoinsInfo(coinsPanel, "Not enough coins", "CoinsPanelClose");
         MenuLoadingContent.Build(loadingScreen);
+        MenuPublisherContent.Build(logic, titleScreen, mainMenu, coinStore, publisher);
 
         var parts = new MenuParts
         {
