@@ -97,8 +97,8 @@ public static class LevelScreens
         Backdrop(screen, Dim);
         var ending = screen.AddComponent<EndingScreen>();
 
-        var failed = TitledPanel(screen, "imageFailed", "Level failed", Centre, new Vector2(0, -40), new Vector2(640, 480), Quit);
-        Text(failed, "FailHint", "Try the level again, or go back to the menu.", TopCentre, new Vector2(0, 90), new Vector2(580, 60));
+        var failed = TitledPanel(screen, "imageFailed", "Level failed", Centre, new Vector2(0, -20), new Vector2(640, 560), Quit);
+        Text(failed, "FailHint", "Try the level again, or go back to the menu.", TopCentre, new Vector2(0, 70), new Vector2(580, 60));
         ReviveOffer(screen, failed);
         Button(failed, "RestartButton", "Restart", Go, new Vector2(0.5f, 1f), new Vector2(-150, -30), new Vector2(240, 70), pauseSetting.Restart);
         Button(failed, "FailMenuButton", "Title screen", Neutral, new Vector2(0.5f, 1f), new Vector2(150, -30), new Vector2(240, 70), pauseSetting.MainMenu);
@@ -127,20 +127,20 @@ public static class LevelScreens
         return (screen.GetComponent<Canvas>()!, failed, complete);
     }
 
-    /// <summary>The offer to carry on after a video, across the fail panel above its buttons.</summary>
+    /// <summary>The offer to carry on after a video, across the fail panel between the fail reason and its buttons.</summary>
     private static void ReviveOffer(SceneObject screen, SceneObject failed)
     {
-        var offer = Panel(failed, "AdPan", TopCentre, new Vector2(0, 160), new Vector2(580, 170), paper: false);
-        var message = Text(offer, "VideoMsg", "Watch a short video to carry on from where you stopped.", TopCentre, new Vector2(0, 10),
-            new Vector2(540, 60), BodySize, Rgba.White);
+        var offer = Panel(failed, "AdPan", TopCentre, new Vector2(0, 325), new Vector2(580, 130), paper: false);
+        var message = Text(offer, "VideoMsg", "Watch a short video to carry on where you stopped.", TopCentre, new Vector2(0, 6),
+            new Vector2(560, 44), BodySize, Rgba.White);
         var revive = screen.AddComponent<RewardedVideoButton>(r =>
         {
             r.AdPan = offer;
             r.VideoMsg = message;
             r.imageFailed = failed;
         });
-        Button(offer, "WatchVideoButton", "Watch video", Buy, new Vector2(0.5f, 1f), new Vector2(-130, -18), new Vector2(240, 66), revive.AdVidShow);
-        Button(offer, "NoThanksButton", "No thanks", Neutral, new Vector2(0.5f, 1f), new Vector2(130, -18), new Vector2(240, 66), revive.Adback);
+        Button(offer, "WatchVideoButton", "Watch video", Buy, new Vector2(0.5f, 1f), new Vector2(-130, -12), new Vector2(240, 66), revive.AdVidShow);
+        Button(offer, "NoThanksButton", "No thanks", Neutral, new Vector2(0.5f, 1f), new Vector2(130, -12), new Vector2(240, 66), revive.Adback);
     }
 
     private static Label Figure(SceneObject panel, int row, string caption)
