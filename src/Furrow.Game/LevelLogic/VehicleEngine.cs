@@ -19,6 +19,12 @@ public static class VehicleEngine
         if (wasRunning) controller.ToggleEngine();
     }
 
+    /// <summary>Starts a stopped engine; a running or starting one is left as it is.</summary>
+    public static void EnsureRunning(SceneObject vehicle)
+    {
+        if (ControllerOf(vehicle) is { EngineRunning: false, IsStarting: false } controller) controller.ToggleEngine();
+    }
+
     private static VehicleController? ControllerOf(SceneObject vehicle)
     {
         var controller = vehicle.GetComponent<VehicleController>();

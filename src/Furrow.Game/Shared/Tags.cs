@@ -63,4 +63,18 @@ public static class Tags
     /// <summary>Boarding points of the vehicles.</summary>
     public const string Ride = "RIDE";
     public const string Ride1 = "ride1";
+
+    /// <summary>The farmer's own zones: the water field and the two milking steps.</summary>
+    public const string WaterField = "waterfield";
+    public const string Milking = "milking";
+    public const string Milking1 = "milking1";
+
+    /// <summary>Where the dog lies down for good.</summary>
+    public const string Finish = "Finish";
+
+    /// <summary>The ground, which the dog and the walking animals take no notice of.</summary>
+    public const string Ground = "terrian1";
+
+    /// <summary>The turn marker of the second kind of walking animal.</summary>
+    public const string TurnMarker = "cube1";
 }

@@ -1,0 +1,22 @@
+using Furrow.Engine.Scene;
+using Furrow.Game.Shared;
+
+namespace Furrow.Game.FarmTasks;
+
+#pragma warning disable CS8981 // the class keeps the lower-case name the level scene knows it by
+
+/// <summary>An animal that walks straight ahead and turns round only at its turn markers.</summary>
+public sealed class animalmov1 : Component
+{
+    /// <summary>The animal that walks and turns.</summary>
+    public SceneObject? Y;
+    /// <summary>Walking speed in metres a second.</summary>
+    public float k;
+
+    protected override void OnFrame() => AmbientWalk.Step(Y, k);
+
+    protected override void OnCollisionEnter(Component other)
+    {
+        if (other.Tag == Tags.TurnMarker) AmbientWalk.TurnRound(Y, 180f);
+    }
+}
