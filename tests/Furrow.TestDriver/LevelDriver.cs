@@ -181,6 +181,34 @@ public sealed class LevelDriver
         var walker = new Walker(this, point, radius);
         try { WaitFor(walker.Arrived, withinSeconds); }
         finally { walker.LetGo(); }
+        LetTheStickGo();
+    }
+
+    /// <summary>A frame with the pointer up, so that the next walk's press on the stick is a fresh one.</summary>
+    private void LetTheStickGo() => Host.Step();
+
+    /// <summary>
+    /// Walks the farmer into a task spot: done when he stands on it, or as soon as the step there takes him
+    /// off the stick (a scene plays without him, he climbs into a vehicle). A farmer put somewhere else by
+    /// the step walks on to the spot.
+    /// </summary>
+    public void WalkInto(Vector2 point, float radius = 0.8f, double withinSeconds = DefaultStepSeconds)
+    {
+        _step = $"walk into {Show(point)}";
+        var walker = new Walker(this, point, radius);
+        bool seen = false;
+        try
+        {
+            WaitFor(() =>
+            {
+                bool walking = PlayerFarmer is not null;
+                if (seen && !walking) return true;
+                seen |= walking;
+                return walker.Arrived();
+            }, withinSeconds);
+        }
+        finally { walker.LetGo(); }
+        LetTheStickGo();
     }
 
     /// <summary>Waits for the win, then for its screen (or the story screen after a story's last level).</summary>

@@ -32,6 +32,9 @@ public static class Go
     /// <summary>Walk the farmer to the point with the on-screen stick.</summary>
     public static RouteStep Walk(float x, float z) => new($"walk to {Point(x, z)}", d => d.WalkTo(new Vector2(x, z)));
 
+    /// <summary>Walk the farmer into a task spot, until he stands on it or its step takes him off the stick.</summary>
+    public static RouteStep WalkInto(float x, float z) => new($"walk into {Point(x, z)}", d => d.WalkInto(new Vector2(x, z)));
+
     /// <summary>Click the named button once it is shown.</summary>
     public static RouteStep Click(string button) => new($"click \"{button}\"", d => d.Click(button));
 
@@ -58,17 +61,20 @@ public sealed record LevelRoute(int Story, int Level, int Coins, params RouteSte
     /// <summary>What else the saved game holds when the level opens (an attachment bought for it), set with <c>with { Saved = ... }</c>.</summary>
     public Action<PersistedRecord>? Saved { get; init; }
 
+    /// <summary>What the player does before closing the instruction panel (a dialog over it to answer first).</summary>
+    public RouteStep[] Opening { get; init; } = [];
     /// <summary>Plays the route from a level opened with no coins; the result tells what the win paid and when.</summary>
     public RouteResult Play(double winWithinSeconds = 30)
     {
         var driver = LevelDriver.Open(Story, Level, saved: Saved);
+        foreach (var step in Opening) step.Play(driver);
         driver.Begin();
         foreach (var step in Steps) step.Play(driver);
         driver.WaitForWin(winWithinSeconds);
         return new RouteResult(driver.Coins, driver.WinClockSeconds);
     }
 
-    public override string ToString() => $"story {Story} level {Level}: {string.Join(", ", Steps.Select(s => s.ToString()))}";
+    public override string ToString() => $"story {Story} level {Level}: {string.Join(", ", Opening.Concat(Steps).Select(s => s.ToString()))}";
 }
 
 /// <summary>What a played route ended with: the coins held after the win and the level clock's seconds at the win.</summary>

@@ -94,7 +94,7 @@ public sealed partial class person_controler : Component
     protected override void OnTriggerExit(Component other)
     {
         _inside.Exit(other.Owner);
-        if (other.Tag == Tags.WaterField) Man?.Slot(FarmerSlots.WaterButton, false);
+        if (other.Tag == Tags.WaterField) Man?.Slot(SceneSlots.WaterButton, false);
         else if (other.Tag == Tags.Ride) ride.Switch(false);
     }
 

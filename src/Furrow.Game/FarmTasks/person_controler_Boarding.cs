@@ -21,7 +21,7 @@ public sealed partial class person_controler
     public void rid1()
     {
         if (ResultUnderWay || Man is not { } man) return;
-        foreach (int slot in FarmerSlots.HiddenAtBoarding) man.Slot(slot, false);
+        foreach (int slot in SceneSlots.HiddenAtBoarding) man.Slot(slot, false);
         man.arrowexcep();
         if (SwitchOwnArrows(true)) Log.Line("1 count");
         stick.Show(false);
@@ -89,7 +89,7 @@ public sealed partial class person_controler
 
     private static void EnterWaterField(SceneObject zone)
     {
-        Man?.Slot(FarmerSlots.WaterButton, true);
+        Man?.Slot(SceneSlots.WaterButton, true);
         zone.SetActive(false);
     }
 
@@ -98,8 +98,8 @@ public sealed partial class person_controler
     {
         if (Man is not { } man) return;
         FarmerGoesOff(man);
-        man.Slot(FarmerSlots.Watering, true);
-        man.Slot(FarmerSlots.WaterButton, false);
+        man.Slot(SceneSlots.WaterField, true);
+        man.Slot(SceneSlots.WaterButton, false);
         if (man.ani3.IsAlive()) man.ani3.Enabled = true;
         man.stick.Show(false);
         Invoke(nameof(waterback), WateringSeconds);
@@ -119,11 +119,11 @@ public sealed partial class person_controler
             return;
         }
         if (Man is not { } man) return;
-        man.Slot(FarmerSlots.Watering, false);
+        man.Slot(SceneSlots.WaterField, false);
         man.prado2.Switch(true);
         man.driveCanvas.Show(true);
         man.NextArrow();
-        man.Slot(RuleSlots.TractorCamera, true);
+        man.Slot(SceneSlots.TractorCamera, true);
         TakeTheWheel(man.prado2);
     }
 }

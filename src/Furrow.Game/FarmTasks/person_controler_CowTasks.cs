@@ -25,7 +25,7 @@ public sealed partial class person_controler
         Invoke(nameof(injecti), first ? FirstInjectionSeconds : SecondInjectionSeconds);
         cownumb++;
         CutStep(man, first ? "injection" : "injection1", arrow: first ? 1 : 2);
-        man.Slot(first ? FarmerSlots.FirstInjection : FarmerSlots.SecondInjection, true);
+        man.Slot(first ? SceneSlots.FirstInjection : SceneSlots.SecondInjection, true);
         FarmerGoesOff(man);
     }
 
@@ -34,8 +34,8 @@ public sealed partial class person_controler
     {
         if (Man is not { } man) return;
         FarmerComesBack(man);
-        man.Slot(FarmerSlots.FirstInjection, false);
-        man.Slot(FarmerSlots.SecondInjection, false);
+        man.Slot(SceneSlots.FirstInjection, false);
+        man.Slot(SceneSlots.SecondInjection, false);
         man.Arrow(2, true);
         if (cownumb >= 2) WinLevel();
     }
@@ -56,8 +56,8 @@ public sealed partial class person_controler
             man.stick.Show(false);
             man.Arrow(2, false);
         }
-        man.Slot(first ? FarmerSlots.FirstBath : FarmerSlots.SecondBath, true);
-        man.Slot(FarmerSlots.BathTub, true);
+        man.Slot(first ? SceneSlots.FirstBath : SceneSlots.SecondBath, true);
+        man.Slot(SceneSlots.BathScene, true);
         FarmerGoesOff(man);
     }
 
@@ -73,9 +73,9 @@ public sealed partial class person_controler
         FarmerComesBack(man);
         FarmerPlaces.Bath.Apply(man);
         CowWithFarmer(man);
-        man.Slot(FarmerSlots.BathTub, false);
-        man.Slot(FarmerSlots.FirstBath, false);
-        man.Slot(FarmerSlots.SecondBath, false);
+        man.Slot(SceneSlots.BathScene, false);
+        man.Slot(SceneSlots.FirstBath, false);
+        man.Slot(SceneSlots.SecondBath, false);
         man.Arrow(2, true);
         man.blackfun();
     }
@@ -89,8 +89,8 @@ public sealed partial class person_controler
         zone.SetActive(false);
         FarmerGoesOff(man);
         FarmerPlaces.Pen.Apply(man);
-        man.Slot(FarmerSlots.CowAtStall, false);
-        man.Slot(FarmerSlots.Milking, true);
+        man.Slot(SceneSlots.MilkingCow, false);
+        man.Slot(SceneSlots.CowBeingMilked, true);
         CutStep(man, "cow1", arrow: 1);
     }
 
@@ -102,8 +102,8 @@ public sealed partial class person_controler
         man.prado3.Switch(true);
         man.thidpecam.Switch(true);
         FarmerPlaces.Bath.Apply(man);
-        man.Slot(FarmerSlots.Milking, false);
-        man.Slot(FarmerSlots.CowAtStall, true);
+        man.Slot(SceneSlots.CowBeingMilked, false);
+        man.Slot(SceneSlots.MilkingCow, true);
         CowWithFarmer(man);
         Log.Line("cowwwwwww");
         man.Arrow(2, true);
@@ -114,9 +114,9 @@ public sealed partial class person_controler
     {
         if (Man is not { } man) return;
         zone.SetActive(false);
-        man.Slot(FarmerSlots.LastMilking, true);
+        man.Slot(SceneSlots.MilkingDone, true);
         FarmerGoesOff(man);
-        man.Slot(FarmerSlots.CowAtStall, false);
+        man.Slot(SceneSlots.MilkingCow, false);
         man.blackfun();
         Log.Line("cow1");
         man.stick.Show(false);
@@ -137,9 +137,9 @@ public sealed partial class person_controler
             cownumb++;
             man.blackfun();
             man.prado3.Switch(true);
-            man.Slot(FarmerSlots.CowPicked, true);
+            man.Slot(SceneSlots.CowTakenUp, true);
             FarmerPlaces.Pick.Apply(man);
-            man.Slot(FarmerSlots.CowWaiting, false);
+            man.Slot(SceneSlots.CowAtPick, false);
             CowWithFarmer(man);
             return;
         }
@@ -149,11 +149,11 @@ public sealed partial class person_controler
         man.stick.Show(false);
         FarmerGoesOff(man);
         man.tractortrally.Switch(true);
-        man.Slot(RuleSlots.TrolleyCamera, true);
+        man.Slot(SceneSlots.TrolleyCamera, true);
         man.driveCanvas.Show(true);
         man.NextArrow();
-        man.Slot(FarmerSlots.LoneCow, false);
-        man.Slot(FarmerSlots.LedCow, false);
+        man.Slot(SceneSlots.FarmerAlone, false);
+        man.Slot(SceneSlots.FarmerWithCow, false);
         man.blackfun();
         cownumb = 0;
         // A bare engine switch would stop an engine that already runs: the trolley leaves with its engine running either way.
@@ -168,11 +168,11 @@ public sealed partial class person_controler
         {
             man.Arrow(2, false);
             man.Arrow(3, true);
-            man.Slot(FarmerSlots.CowInPen, true);
+            man.Slot(SceneSlots.CowInPen, true);
             FarmerPlaces.Pen.Apply(man);
             cownumb++;
             CowWithFarmer(man);
-            man.Slot(FarmerSlots.PenGateOpen, false);
+            man.Slot(SceneSlots.PenGateOpen, false);
             man.blackfun();
             return;
         }
@@ -184,7 +184,7 @@ public sealed partial class person_controler
     /// <summary>The cow walks with the farmer: the figure without it goes, the one with it comes.</summary>
     private static void CowWithFarmer(manage man)
     {
-        man.Slot(FarmerSlots.LoneCow, false);
-        man.Slot(FarmerSlots.LedCow, true);
+        man.Slot(SceneSlots.FarmerAlone, false);
+        man.Slot(SceneSlots.FarmerWithCow, true);
     }
 }

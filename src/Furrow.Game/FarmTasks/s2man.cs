@@ -94,7 +94,7 @@ public sealed class s2man : Component
         bool walking = magnitude > WalkThreshold;
         if (s.IsAlive()) s.walk = walking;
         if (!manage.man.IsAlive()) return;
-        foreach (int slot in (ReadOnlySpan<int>)[FarmerSlots.LoneCow, FarmerSlots.LedCow])
+        foreach (int slot in (ReadOnlySpan<int>)[SceneSlots.FarmerAlone, SceneSlots.FarmerWithCow])
             if (FigureIn(manage.man, slot) is { } figure) figure.walk = walking;
     }
 

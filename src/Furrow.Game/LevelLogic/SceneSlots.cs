@@ -96,7 +96,7 @@ public static class SceneSlots
     /// <summary>Story 2 level 5's field once done, and the marker it replaces.</summary>
     public const int Story2FieldDone = 76, Story2FieldWaiting = 77;
     public const int CoffeeCrate = 144;
-    /// <summary>The farmer's water-field scene and its water button.</summary>
+    /// <summary>The farmer's watering scene and the canvas of its water button.</summary>
     public const int WaterField = 134, WaterButton = 135;
 
     // ---- Loading set pieces ----
@@ -150,16 +150,21 @@ public static class SceneSlots
 
     public const int CowTask1 = 52, CowTask2 = 53, CowTaskStart = 54, CowTask3 = 55;
     public const int CowForSale = 59, CowBought = 60;
-    /// <summary>The cow the farmer carries, and the cow at the pick place.</summary>
-    public const int CowCarried = 61, CowAtPick = 62;
-    public const int CowInPen = 71, PenMarker = 74;
-    /// <summary>Farmer figures that carry the walk component the farmer's controller reads.</summary>
-    public const int FarmerFigure1 = 72, FarmerFigure2 = 73;
+    /// <summary>What is left where the cow stood once the farmer has taken it up, and the cow waiting there.</summary>
+    public const int CowTakenUp = 61, CowAtPick = 62;
+    /// <summary>The cow standing in the pen after the first pen step, and the open pen gate that step closes.</summary>
+    public const int CowInPen = 71, PenGateOpen = 74;
+    /// <summary>The farmer's walking figures: as he walks alone, and with a cow led at his side (which slows him).</summary>
+    public const int FarmerAlone = 72, FarmerWithCow = 73;
+    /// <summary>The cow at the milking stall, the milking scene, and the last milking's scene.</summary>
     public const int MilkingCow = 88, CowBeingMilked = 89, MilkingDone = 90;
+    /// <summary>The scenes of the two injections.</summary>
     public const int FirstInjection = 92, SecondInjection = 93;
+    /// <summary>The bath water, on during either bath, and the scenes of the two baths.</summary>
     public const int BathScene = 100, FirstBath = 101, SecondBath = 102;
     /// <summary>Off when the farmer boards a vehicle.</summary>
     public const int Boarding1 = 117, Boarding2 = 118, Boarding3 = 128, Boarding4 = 129;
+    public static readonly int[] HiddenAtBoarding = [Boarding1, Boarding2, Boarding3, Boarding4];
 
     // ---- Tree cutting ----
 

@@ -34,6 +34,22 @@ public static class LevelRoutes
         new(3, 21, 18200, Park(282.3f, 110), Park(282.3f, 155)),
         // The crusher is started with its button.
         new(1, 8, 4400, Click("CrusherButton")),
+        // On foot to the tractor, in with the ride button, and up the lane to the marked spot.
+        new(1, 1, 3000, Walk(-35.5f, -60), Click("RideButton"), Park(-40, 30)),
+        new(2, 1, 1000, Walk(-35.5f, -60), Click("RideButton"), Park(-40, 30)),
+        // The cow picked up on foot (it takes two steps into the spot) goes on the trolley to the pen, is led in and the pen closed.
+        new(2, 2, 1200, WalkInto(-114, 263.4f), Via(-40, 285), Via(160, 285), Via(165, 230), Park(200, 192), WalkInto(176, 192), WalkInto(185, 203))
+        {
+            Opening = [Click("NoCow")],
+        },
+        // The trolley parks by the pen; the farmer milks one cow, then the other.
+        new(2, 10, 2800, Park(198, 165), WalkInto(181, 170), WalkInto(168, 167)),
+        // Two injections, the farmer at the pen from the start.
+        new(2, 11, 3000, WalkInto(176, 177), WalkInto(191, 176)),
+        // The trolley parks by the bath; two cows washed.
+        new(2, 12, 3200, Park(198, 165), WalkInto(169, 152), WalkInto(184, 152)),
+        // The garden watered with the water button, then the tractor up the lane.
+        new(3, 1, 3600, WalkInto(-24, -86), Click("WaterButton"), Park(-40, 30)),
     ];
 
     public static TheoryData<int, int> Levels()

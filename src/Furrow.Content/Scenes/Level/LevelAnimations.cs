@@ -18,7 +18,7 @@ public static class LevelAnimations
         man.ani = Animate(cutSceneCamera, Pan(cutSceneCamera.Transform.LocalEulerAngles));
         var penAnimals = man.extra[SceneSlots.Story2Level8Animals];
         man.ani2 = Animate(penAnimals, Bob(penAnimals, "", 0.6f, 1.5f));
-        man.ani3 = Animate(Sprinkler(world, "WaterFieldSprinkler", new Vector3(150, 0, 60)), Spin("Head", 2f));
+        man.ani3 = Animate(Sprinkler(world, "WaterFieldSprinkler", LevelFarmer.GardenSpot), Spin("Head", 2f));
         var crusher = man.levels[7].FindChild("Crusher")!;
         man.ani4 = Animate(crusher, Bob(crusher, "Hopper", 0.25f, 0.4f));
         man.animati = [.. Enumerable.Range(0, 4).Select(i =>

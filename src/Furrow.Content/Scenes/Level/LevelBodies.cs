@@ -150,7 +150,7 @@ public static class LevelBodies
         var farmer = Holder("prado3", null, start.Position, active: false);
         farmer.Transform.EulerAngles = start.Angles!.Value;
         farmer.Tag = Tags.Player;
-        Round(farmer, "Legs", new Vector3(0, 0.45f, 0), new Vector3(0.45f, 0.9f, 0.3f), Rgba.Hex("#3B4A6B"));
+        LevelFarmer.Legs(farmer);
         Props.Shaped(farmer, "Body", Shape.Capsule, new Vector3(0, 1.2f, 0), new Vector3(0.55f, 0.8f, 0.4f), Shirt);
         Ball(farmer, "Head", new Vector3(0, 1.75f, 0), new Vector3(0.32f, 0.34f, 0.32f), Skin);
         var straw = Rgba.Hex("#D9B26A");

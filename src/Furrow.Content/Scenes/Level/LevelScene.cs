@@ -45,6 +45,8 @@ public static class LevelScene
         man.instructions = LevelPanels.Build(man, AllBriefs());
         man.dum = DummySpots.Select((spot, i) => ParkedCart(world, $"dum{i}", spot)).ToArray();
         man.extra = LevelSlots.Build(man, world, playHud, vehicleCameras);
+        LevelFarmer.Build(man, world);
+        LevelAnimals.Build(man, world);
         LevelAnimations.Build(man, world);
         ArrowHolder(world);
         FallbackCamera();

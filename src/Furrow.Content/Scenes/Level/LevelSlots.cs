@@ -69,12 +69,9 @@ public static class LevelSlots
         Add("CowTaskStart", SlotLook.Marker, true, Shed + new Vector3(16, 0, 8), CowTaskStart);
         Add("CowForSale", SlotLook.Cow, true, new(-60, 0, 270), CowForSale);
         Add("CowBought", SlotLook.Cow, false, new(-60, 0, 275), CowBought);
-        Add("FarmerTask", SlotLook.Marker, false, Yard + new Vector3(-5, 0, 30), CowCarried, CowAtPick, CowInPen, PenMarker, MilkingCow, CowBeingMilked,
-            MilkingDone, FirstInjection, SecondInjection, BathScene, FirstBath, SecondBath, Boarding1, Boarding2, Boarding3, Boarding4);
         Add("StartedSign", SlotLook.Marker, false, Yard + new Vector3(-10, 0, -36), ShownOnceStarted);
         Add("ParkedSign", SlotLook.Prop, true, Yard + new Vector3(-10, 0, -42), [.. HiddenOnceStarted, ParkedSign4]);
         Add("SeatBelt", SlotLook.Prop, true, Yard + new Vector3(-4, 0, -8), SeatBelt);
-        Add("Milker", SlotLook.Figure, true, Shed + new Vector3(-4, 0, 4), FarmerFigure1, FarmerFigure2);
         Add("Story2Field", SlotLook.Marker, false, new(215, 0, 300), Story2Field);
         Add("FieldDone", SlotLook.Marker, false, new(220, 0, 310), Story2FieldDone);
         Add("FieldWaiting", SlotLook.Marker, true, new(225, 0, 310), Story2FieldWaiting);
@@ -99,7 +96,6 @@ public static class LevelSlots
         Add("TreeCut", SlotLook.Pile, false, FirstTreeSpot + new Vector3(-3, 0, 0), FirstTreePile1, FirstTreePile2);
         Add("TreeCut", SlotLook.Pile, false, SecondTreeSpot + new Vector3(-3, 0, 0), SecondTreePile);
         Add("DungTask", SlotLook.Pile, false, Yard + new Vector3(28, 0, -20), DungLifting, DungWaiting, DungAtField);
-        Add("WaterField", SlotLook.Marker, false, new(150, 0, 60), WaterField, WaterButton);
         Add("Story1Level5Gate", SlotLook.Prop, true, new(-58, 0, 76), Story1Level5Gate1, Story1Level5Gate2, Story1Level5Gate3, Story1Level5Gate4);
         Add("Story1Level5Path", SlotLook.Marker, false, new(-40, 0, 60), Story1Level5Path);
         Add("CutterDone", SlotLook.Marker, false, new(14, 0, 12), TreeCutterFollowUp);

@@ -3,6 +3,7 @@ using Furrow.Content.Looks;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
+using Furrow.Game.Shared;
 using static Furrow.Content.Scenes.Level.LevelLooks;
 
 namespace Furrow.Content.Scenes.Level;
@@ -45,6 +46,7 @@ public static class LevelWorld
     private static void Ground(SceneObject world)
     {
         var ground = Box(world, "Ground", new Vector3(GroundCentre.X, -0.5f, GroundCentre.Y), new Vector3(GroundSize.X, 1, GroundSize.Y), Grass);
+        ground.Tag = Tags.Ground;
         ground.AddComponent<BoxCollider>(c => c.Size = new Vector3(GroundSize.X, 1, GroundSize.Y));
         BorderFences(world);
         for (int i = 0; i < 12; i++)

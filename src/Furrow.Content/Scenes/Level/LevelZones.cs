@@ -69,6 +69,13 @@ public static class LevelZones
         [(2, 9)] = [LevelSetPieces.RampSpot, LevelSetPieces.CowDropSpot],
         [(3, 15)] = [LevelSetPieces.RampSpot, LevelSetPieces.CowDropSpot],
         [(3, 16)] = [LevelSetPieces.LogYardSpot],
+        [(1, 1)] = [LevelFarmer.TrialDriveSpot],
+        [(2, 1)] = [LevelFarmer.TrialDriveSpot],
+        [(2, 2)] = [LevelFarmer.PickCowSpot, LevelFarmer.CowDropSpot, LevelFarmer.FirstPenSpot, LevelFarmer.SecondPenSpot],
+        [(2, 10)] = [LevelFarmer.CowParkSpot, LevelFarmer.MilkingSpot, LevelFarmer.LastMilkingSpot],
+        [(2, 11)] = [LevelFarmer.FirstInjectionSpot, LevelFarmer.FirstInjectionSpot, LevelFarmer.SecondInjectionSpot],
+        [(2, 12)] = [LevelFarmer.CowParkSpot, LevelFarmer.FirstBathSpot, LevelFarmer.SecondBathSpot],
+        [(3, 1)] = [LevelFarmer.WaterFieldSpot, LevelFarmer.TrialDriveSpot],
     };
 
     /// <summary>The ground spots (x, z) the level's guide arrows stand over, in arrow order; none for other levels.</summary>
@@ -228,7 +235,7 @@ public static class LevelZones
     }
 
     /// <summary>A marked spot the player parks in until the hold bar is full.</summary>
-    private static SceneObject HoldZone(SceneObject root, string tag, Vector3 spot)
+    internal static SceneObject HoldZone(SceneObject root, string tag, Vector3 spot)
     {
         var zone = At(tag, root, spot);
         Round(zone, "Ring", new Vector3(0, 0.05f, 0), new Vector3(ZoneSize.X, 0.1f, ZoneSize.Z), MarkerGlow);
@@ -237,13 +244,13 @@ public static class LevelZones
         return Trigger(zone, tag, ZoneSize);
     }
 
-    private static SceneObject Volume(SceneObject parent, string name, string tag, Vector3 spot, Vector3 size) =>
+    internal static SceneObject Volume(SceneObject parent, string name, string tag, Vector3 spot, Vector3 size) =>
         Trigger(At(name, parent, spot), tag, size);
 
-    private static Vector3 OnGround(Vector2 spot) => new(spot.X, Ground, spot.Y);
+    internal static Vector3 OnGround(Vector2 spot) => new(spot.X, Ground, spot.Y);
 
     /// <summary>A holder at a world spot, wherever its parent stands.</summary>
-    private static SceneObject At(string name, SceneObject parent, Vector3 worldSpot)
+    internal static SceneObject At(string name, SceneObject parent, Vector3 worldSpot)
     {
         var holder = Holder(name, parent, Vector3.Zero);
         holder.Transform.Position = worldSpot;
