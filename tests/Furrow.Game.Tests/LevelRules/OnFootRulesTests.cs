@@ -18,10 +18,14 @@ public class OnFootRulesTests
         return (level, level.Man.prado3.GetComponent<GamePoint>()!);
     }
 
+    /// <summary>
+    /// A zone handed to the farmer's rules by hand. It hangs above him, out of his reach, so that only the
+    /// rules hear it: his own tasks answer some of these tags when he really walks in.
+    /// </summary>
     private static BoxCollider ZoneAtTheFarmer(LevelFixture level, string tag)
     {
         var zone = new SceneObject("TestZone", level.Man.levels1[1]) { Tag = tag };
-        zone.Transform.Position = level.Man.prado3.Transform.Position;
+        zone.Transform.Position = level.Man.prado3.Transform.Position + new System.Numerics.Vector3(0, 30, 0);
         return zone.AddComponent<BoxCollider>(c => { c.IsTrigger = true; c.Size = new(6, 4, 6); });
     }
 
