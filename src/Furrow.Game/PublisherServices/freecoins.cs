@@ -1,6 +1,5 @@
 using System.Globalization;
 using Furrow.Engine.Scene;
-using Furrow.Engine.Storage;
 using Furrow.Game.FrontEnd;
 using Furrow.Game.Shared;
 
@@ -18,8 +17,7 @@ public sealed class freecoins : Component
 
     public void Reward()
     {
-        // A balance at the top of the range stays there instead of wrapping round to a debt.
-        Store.SetInt(Keys.Score, (int)Math.Min(int.MaxValue, (long)Coins.Balance + VideoCoins));
+        Coins.Add(VideoCoins);
         if (!Bus_Selection.bs.IsAlive()) return;
         var labels = Bus_Selection.bs.ak;
         for (int i = 0; i < Math.Min(CoinLabels, labels.Length); i++)
