@@ -10,6 +10,11 @@ if (options is null)
     Console.Error.WriteLine(CommandLine.Usage);
     return 1;
 }
+if (options.Help)
+{
+    Console.WriteLine(CommandLine.Usage);
+    return 0;
+}
 
 var dataFolder = options.DataDir ?? Platform.DefaultDataFolder();
 try

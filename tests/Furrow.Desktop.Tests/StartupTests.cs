@@ -42,6 +42,18 @@ public sealed class StartupTests : IDisposable
     }
 
     [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public void PrintsTheUsageOnAskingForHelpAndExitsCleanly(string option)
+    {
+        var outcome = DesktopProcess.Run([option, "--frames", "1"], environment: null);
+
+        Assert.Equal(0, outcome.ExitCode);
+        Assert.Contains(CommandLine.Usage, outcome.Output);
+        Assert.Empty(outcome.Errors);
+    }
+
+    [Theory]
     [InlineData("10 click 640", "line 1")]
     [InlineData("# start\n5 hold Jump", "line 2")]
     [InlineData("soon hold Up", "line 1")]

@@ -6,7 +6,7 @@ namespace Furrow.Desktop.Hosting;
 public static class CommandLine
 {
     public const string Usage =
-        "usage: Furrow.Desktop [--data-dir DIR] [--scene NAME] [--frames N] [--screenshot FILE] [--width W] [--height H] [--fullscreen] [--input-script FILE]";
+        "usage: Furrow.Desktop [--help] [--data-dir DIR] [--scene NAME] [--frames N] [--screenshot FILE] [--width W] [--height H] [--fullscreen] [--input-script FILE]";
 
     public static (DesktopOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
     {
@@ -14,6 +14,11 @@ public static class CommandLine
         for (int i = 0; i < args.Count; i++)
         {
             string name = args[i];
+            if (name is "--help" or "-h")
+            {
+                options = options with { Help = true };
+                continue;
+            }
             if (name == "--fullscreen")
             {
                 options = options with { Fullscreen = true };

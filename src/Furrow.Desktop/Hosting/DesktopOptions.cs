@@ -19,4 +19,6 @@ public sealed record DesktopOptions
     public int Width { get; init; } = DefaultWidth;
     public int Height { get; init; } = DefaultHeight;
     public bool Fullscreen { get; init; }
+    /// <summary>Print the usage and stop.</summary>
+    public bool Help { get; init; }
 }

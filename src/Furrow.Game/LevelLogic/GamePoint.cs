@@ -53,6 +53,8 @@ public sealed partial class GamePoint : Component
     public SceneObject? attchbtn;
     /// <summary>The harvester-on prompt, shown on entering an "on" zone once an implement is hitched.</summary>
     public SceneObject? harverteron;
+    /// <summary>The fail panel's more-time button, offered when the clock ran out.</summary>
+    public SceneObject? moreTime;
 
     // ---- Per instance: clock and outcome ----
 

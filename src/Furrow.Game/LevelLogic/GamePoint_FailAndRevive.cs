@@ -25,6 +25,7 @@ public sealed partial class GamePoint
         }
         Time.Scale = GameSpeed.SlowMotion;
         Man?.driveCanvas.Show(false);
+        moreTime.Switch(cause == FailCause.Clock);
         if ((cause == FailCause.Pedestrian || cause == FailCause.RoadAnimal) && RewardedVideoButton.ur.IsAlive()) RewardedVideoButton.ur.checkcall();
         if (obstacle is not null) obstacle.Tag = Tags.Handled;
         Invoke(nameof(EndCan), FailScreenDelay);
@@ -68,7 +69,30 @@ public sealed partial class GamePoint
     /// Revive after a watched video: the fail is called off, with its pending steps, and the level goes on
     /// where it stood; a win that came meanwhile is granted now.
     /// </summary>
-    public void reward()
+    public void reward() => Revive(clock: null);
+
+    /// <summary>
+    /// The more-time button: the clock is put back to a time chosen by story 1's level key, through the same
+    /// revive, so no fail is left open and the level is not left frozen behind a hidden result screen.
+    /// </summary>
+    public void reward12() => Revive(ClockResetTime(Store.GetInt(Keys.LevelNumber)));
+
+    /// <summary>The more-time clock by the story-1 level key; none for a key outside the story's levels.</summary>
+    public static float? ClockResetTime(int level) => level switch
+    {
+        4 or 8 or 12 or 16 => 211,
+        20 => 271,
+        >= 1 and <= 19 => 151,
+        _ => null,
+    };
+
+    /// <summary>
+    /// A revive after the clock ran out would leave it below zero, with the level unable to end on time, so
+    /// every clock that ran out starts again from here and can run out again.
+    /// </summary>
+    public const float ReviveSeconds = 60f;
+
+    private void Revive(float? clock)
     {
         var (failed, heldWin) = Outcome.EndFail();
         var rules = failed ?? this;
@@ -78,7 +102,7 @@ public sealed partial class GamePoint
         Time.Scale = GameSpeed.Play;
         // The level plays on with the player's sound, which the fail screen silenced and paused.
         SoundSetting.Apply();
-        GiveTimeBack(rules);
+        SetClocks(rules, clock);
         if (Man is { } man)
         {
             man.failtxt1.Switch(false);
@@ -89,31 +113,15 @@ public sealed partial class GamePoint
         heldWin?.EndCanWin();
     }
 
-    /// <summary>
-    /// A revive after the clock ran out would leave it below zero, with the level unable to end on time, so
-    /// every clock that ran out starts again from here and can run out again.
-    /// </summary>
-    public const float ReviveSeconds = 60f;
-
-    private static void GiveTimeBack(GamePoint failed)
+    /// <summary>Every clock of the level gets the time given; without one, those that ran out get <see cref="ReviveSeconds"/>.</summary>
+    private void SetClocks(GamePoint failed, float? clock)
     {
-        foreach (var rules in Find.Components<GamePoint>().Append(failed).Distinct())
+        foreach (var rules in Find.Components<GamePoint>().Append(failed).Append(this).Distinct())
         {
-            if (rules.timer > 0) continue;
-            rules.timer = ReviveSeconds;
+            if (clock is null && rules.timer > 0) continue;
+            rules.timer = clock ?? ReviveSeconds;
             rules.failing = false;
         }
-    }
-
-    /// <summary>Puts the clock back to a time chosen by story 1's level key.</summary>
-    public void reward12()
-    {
-        Time.Scale = GameSpeed.Play;
-        EndCanvas.Show(false);
-        int level = Store.GetInt(Keys.LevelNumber);
-        if (level is 4 or 8 or 12 or 16) timer = 211;
-        else if (level == 20) timer = 271;
-        else if (level is >= 1 and <= 19) timer = 151;
     }
 
     public void LevelfailedAnalytics(int counter) => SendLevelEvent("Fail_", counter);

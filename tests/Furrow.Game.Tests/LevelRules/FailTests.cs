@@ -136,6 +136,39 @@ public class FailTests
         Assert.Equal(2, level.Host.Events.Count(e => e.Name.StartsWith("Fail_")));
     }
 
+    [Theory]
+    [InlineData(3, 151f)]
+    [InlineData(4, 211f)]
+    public void More_time_after_the_clock_ran_out_puts_the_clock_back_and_the_level_plays_on(int levelNumber, float seconds)
+    {
+        var level = RunOutOfTime(story: 1, level: levelNumber);
+        level.Host.StepSeconds(8);
+        Assert.Equal(GameSpeed.Frozen, level.TimeScale);
+
+        level.Host.Click("MoreTimeButton");
+        level.Host.Step();
+
+        Assert.False(level.ResultShown);
+        Assert.Equal(1f, level.TimeScale);
+        Assert.False(level.Man.failtxt1.ActiveSelf);
+        Assert.False(Furrow.Engine.Audio.AudioListener.Paused);
+        Assert.InRange(level.Rules.timer, seconds - 1, seconds);
+        level.Host.StepSeconds(20);
+        Assert.Equal(1f, level.TimeScale);
+        Assert.False(level.ResultShown);
+    }
+
+    [Fact]
+    public void More_time_is_offered_only_when_the_clock_ran_out()
+    {
+        var level = new LevelFixture(2, 13).Begin();
+        level.Hit(level.Zone(FailCause.CarTag));
+        level.Host.StepSeconds(5);
+
+        Assert.True(level.ResultShown);
+        Assert.False(level.Host.CanClick("MoreTimeButton"));
+    }
+
     [Fact]
     public void After_a_revive_a_new_obstacle_is_a_new_fail()
     {

@@ -29,6 +29,17 @@ public class WinTests
         Assert.Equal(award, level1.Man.addscore);
     }
 
+    [Fact]
+    public void The_win_banner_comes_with_the_win_and_its_close_button_takes_it_away()
+    {
+        var level = new LevelFixture(1, 3, balance: 0).Begin();
+        level.Rules.EndCanWin();
+        Assert.True(level.Man.extra[SceneSlots.WinEarnings].ActiveInHierarchy);
+
+        level.Host.Click("EarningsClose");
+        Assert.False(level.Man.extra[SceneSlots.WinEarnings].ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(2147483547, 1, 1)]
     [InlineData(int.MaxValue, 1, 10)]

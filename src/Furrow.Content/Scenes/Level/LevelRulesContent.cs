@@ -31,6 +31,7 @@ public static class LevelRulesContent
         rules.badMoveTxt = screens.BadMove;
         rules.attchbtn = screens.AttachPrompt;
         rules.harverteron = screens.HarvesterOn;
+        rules.moreTime = screens.MoreTime;
         rules.parkingloading = screens.HoldPanel;
         rules.mainSlider = screens.HoldBar;
         rules.controlsCanvas = man.driveCanvas;

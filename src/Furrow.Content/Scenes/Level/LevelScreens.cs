@@ -15,7 +15,7 @@ namespace Furrow.Content.Scenes.Level;
 /// <summary>What the level rules on every body point at: the HUD pieces and the result screen.</summary>
 public sealed record RulesScreens(
     Canvas EndCanvas, SceneObject ImageFailed, SceneObject ImageComplete, Label Clock, SceneObject BadMove,
-    SceneObject AttachPrompt, SceneObject HarvesterOn, SceneObject HoldPanel, Slider HoldBar);
+    SceneObject AttachPrompt, SceneObject HarvesterOn, SceneObject HoldPanel, Slider HoldBar, SceneObject MoreTime);
 
 /// <summary>
 /// The level's own screens: the clock and hold HUD, the fail reason, the result screen with its fail and
@@ -46,9 +46,9 @@ public static class LevelScreens
             () => GamePoint.game?.hartub12()).Owner;
         attach.SetActive(false);
 
-        var (endCanvas, failed, complete) = ResultScreen(man, pauseSetting);
+        var (endCanvas, failed, complete, moreTime) = ResultScreen(man, pauseSetting);
         man.loading = LoadingScreen();
-        return new RulesScreens(endCanvas, failed, complete, clock, badMove, attach, harvesterOn, holdPanel, holdBar);
+        return new RulesScreens(endCanvas, failed, complete, clock, badMove, attach, harvesterOn, holdPanel, holdBar, moreTime);
     }
 
     /// <summary>The clock, top centre in a pill.</summary>
@@ -91,7 +91,7 @@ public static class LevelScreens
         return notice;
     }
 
-    private static (Canvas canvas, SceneObject failed, SceneObject complete) ResultScreen(manage man, PauseSetting pauseSetting)
+    private static (Canvas canvas, SceneObject failed, SceneObject complete, SceneObject moreTime) ResultScreen(manage man, PauseSetting pauseSetting)
     {
         var screen = Screen("EndCanvas", 30, shown: false);
         Backdrop(screen, Dim);
@@ -100,8 +100,11 @@ public static class LevelScreens
         var failed = TitledPanel(screen, "imageFailed", "Level failed", Centre, new Vector2(0, -20), new Vector2(640, 560), Quit);
         Text(failed, "FailHint", "Try the level again, or go back to the menu.", TopCentre, new Vector2(0, 70), new Vector2(580, 60));
         ReviveOffer(screen, failed);
-        Button(failed, "RestartButton", "Restart", Go, new Vector2(0.5f, 1f), new Vector2(-150, -30), new Vector2(240, 70), pauseSetting.Restart);
-        Button(failed, "FailMenuButton", "Title screen", Neutral, new Vector2(0.5f, 1f), new Vector2(150, -30), new Vector2(240, 70), pauseSetting.MainMenu);
+        Button(failed, "RestartButton", "Restart", Go, new Vector2(0.5f, 1f), new Vector2(-210, -30), new Vector2(190, 70), pauseSetting.Restart);
+        Button(failed, "FailMenuButton", "Title screen", Neutral, new Vector2(0.5f, 1f), new Vector2(210, -30), new Vector2(190, 70), pauseSetting.MainMenu);
+        var moreTime = Button(failed, "MoreTimeButton", "More time", Buy, new Vector2(0.5f, 1f), new Vector2(0, -30), new Vector2(190, 70),
+            () => GamePoint.game?.reward12()).Owner;
+        moreTime.SetActive(false);
 
         var complete = TitledPanel(screen, "imageComplete", "Level complete", Centre, new Vector2(0, -40), new Vector2(760, 460));
         string[] captions = { "Coins before", "Level award", "Bonus", "Coins now" };
@@ -124,7 +127,7 @@ public static class LevelScreens
         ending.imageFailed = failed;
         ending.imageComplete = complete;
         ending.loadImage = wait;
-        return (screen.GetComponent<Canvas>()!, failed, complete);
+        return (screen.GetComponent<Canvas>()!, failed, complete, moreTime);
     }
 
     /// <summary>The offer to carry on after a video, across the fail panel between the fail reason and its buttons.</summary>

@@ -82,7 +82,6 @@ public static class LevelSlots
         Add("Story2Cows", SlotLook.Cow, false, Shed + new Vector3(10, 0, -4), Story2Level12Cows);
         Add("Story2MilkCans", SlotLook.Crate, false, Shed + new Vector3(-6, 0, -4), Story2Level10MilkCans);
         Add("TutorialSign", SlotLook.Prop, true, Yard + new Vector3(-30, 0, -4), TutorialSign);
-        Add("Earnings", SlotLook.Effect, false, Yard + new Vector3(0, 0, -28), WinEarnings);
         Add("FailMark", SlotLook.Effect, false, Yard + new Vector3(0, 0, -32), FailScreen);
         Add("ReviveMark", SlotLook.Prop, true, Yard + new Vector3(4, 0, -40), ReviveFollowUp);
         Add("StoryFinale", SlotLook.Effect, false, Yard + new Vector3(0, 0, -20), LastLevelWin);
@@ -121,6 +120,7 @@ public static class LevelSlots
         slots[FieldTractor] = FieldVehicle(holder, "FieldTractor", new Vector3(24, 0, 20), withController: true);
         slots[SceneSlots.CrusherPrompt] = CrusherPrompt(man);
         slots[SceneSlots.TreeCutterPrompt] = TreeCutterPrompt(man);
+        slots[WinEarnings] = EarningsBanner(man);
         return slots;
     }
 
@@ -265,6 +265,17 @@ public static class LevelSlots
         var start = tractor.AddComponent<AudioSource>(a => { a.Clip = SoundClip.EngineStart; a.Volume = 0.4f; });
         tractor.AddComponent<VehicleController>(v => { v.CanControl = false; v.StartSound = start; });
         return tractor;
+    }
+
+    /// <summary>The banner a win brings up until the win screen covers it; its button closes it sooner.</summary>
+    private static SceneObject EarningsBanner(manage man)
+    {
+        var screen = Screen("EarningsBanner", LevelCanvases.InstructionOrder, shown: true, active: false);
+        var banner = Panel(screen, "EarningsPanel", new Vector2(0.5f, 0), new Vector2(0, 110), new Vector2(560, 84), paper: false);
+        Text(banner, "EarningsText", "Level won! Your coins are on the way.", new Vector2(0, 0.5f), new Vector2(24, 0), new Vector2(400, 60),
+            BodySize, Rgba.White, bold: true, align: TextAlign.Left);
+        Button(banner, "EarningsClose", "Close", Neutral, new Vector2(1, 0.5f), new Vector2(-16, 0), new Vector2(110, 56), man.earningoff);
+        return screen;
     }
 
     /// <summary>The prompt a tree-cutter zone brings up: its button fells the tree the tractor stands at.</summary>

@@ -4,20 +4,25 @@ using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
 using Furrow.Game.FrontEnd;
+using Furrow.Game.Shared;
 
 namespace Furrow.Content.Scenes.Menu;
 
 /// <summary>The story screen's three story cards, and the way back from the level list to it.</summary>
 public static class MenuStoryContent
 {
-    private sealed record Story(string Title, string Blurb, int Levels, Rgba Color);
+    private sealed record Story(string Title, string Blurb, Rgba Color);
 
     private static readonly Story[] Cards =
     {
-        new("The Home Farm", "Harvest, plough and sow the family fields.", 10, Rgba.Hex("#3E8E41")),
-        new("The Dairy", "Cows, calves and milk: a farm full of animals.", 13, Rgba.Hex("#2E5EAA")),
-        new("The Big Estate", "Trees, grain and the long haul to the silo.", 22, Rgba.Hex("#C8342B")),
+        new("The Home Farm", "Harvest, plough and sow the family fields.", Rgba.Hex("#3E8E41")),
+        new("The Dairy", "Cows, calves and milk: a farm full of animals.", Rgba.Hex("#2E5EAA")),
+        new("The Big Estate", "Trees, grain and the long haul to the silo.", Rgba.Hex("#C8342B")),
     };
+
+    /// <summary>A story's levels as the player counts them: story 3's extra level only pays coins, so it is named apart.</summary>
+    public static string LevelCount(int story) =>
+        Stories.LastListedLevel(story) > Stories.LastLevel(story) ? $"{Stories.LastLevel(story)} levels + a bonus level" : $"{Stories.LastLevel(story)} levels";
 
     public static void Build(SceneObject storyScreen, SceneObject levelScreen, SceneObject titleScreen, Bus_Selection bus)
     {
@@ -34,7 +39,7 @@ public static class MenuStoryContent
             Widgets.Text(card, "Name", Cards[i].Title, new Vector2(0.5f, 0f), new Vector2(0, 90), new Vector2(320, 44),
                 Widgets.ButtonSize, bold: true);
             Widgets.Text(card, "Blurb", Cards[i].Blurb, new Vector2(0.5f, 0f), new Vector2(0, 145), new Vector2(320, 90));
-            Widgets.Text(card, "Levels", $"{Cards[i].Levels} levels", new Vector2(0.5f, 0f), new Vector2(0, 245),
+            Widgets.Text(card, "Levels", LevelCount(story), new Vector2(0.5f, 0f), new Vector2(0, 245),
                 new Vector2(320, 36), Widgets.BodySize, Widgets.Ink, bold: true);
             Widgets.Button(card, $"Story{story}Button", "Play", Widgets.Go, new Vector2(0.5f, 1f), new Vector2(0, -24), new Vector2(240, 66),
                 choices[i]);
