@@ -15,6 +15,7 @@ namespace Furrow.Content.Scenes.Level;
 /// <summary>The level's own canvases: the play HUD, the driving controls, the joystick, the extra buttons, the cow offer.</summary>
 public static class LevelCanvases
 {
+    public const string HideMarksButton = "HideMarkers";
     public const int HudOrder = 5;
     public const int ControlsOrder = 10;
     public const int IntroOrder = 15;
@@ -72,7 +73,7 @@ public static class LevelCanvases
     {
         var screen = Screen("extrabtns", ControlsOrder + 1, shown: true);
         Button(screen, "ShowArrow", "Where to?", Neutral, TopLeft, new Vector2(24, 110), new Vector2(170, 48), man.arrowss);
-        Button(screen, "HideMarkers", "Hide marks", Neutral, TopLeft, new Vector2(24, 170), new Vector2(170, 48), man.arrowof);
+        Button(screen, HideMarksButton, "Hide marks", Neutral, TopLeft, new Vector2(24, 170), new Vector2(170, 48), man.arrowof);
         Button(screen, "CameraLock", "Lock view", Neutral, TopLeft, new Vector2(24, 230), new Vector2(170, 48), man.thirpercam);
         return screen.GetComponent<Canvas>()!;
     }

@@ -20,12 +20,6 @@ public static class LevelScene
     /// <summary>Obstacles some levels clear away: parked carts across the lanes.</summary>
     private static readonly Vector3[] DummySpots = [new(-40, 0, 150), new(215, 0, 120), new(545, 0, 200), new(100, 0, 285)];
 
-    /// <summary>Where the four guide arrows hang: the usual next stops of a level's chain.</summary>
-    private static readonly Vector3[] ArrowSpots = [new(200, 6, 250), new(60, 6, 120), new(300, 6, 200), new(420, 6, 420)];
-
-    /// <summary>An arrow over a hold zone hangs above the zone's beam.</summary>
-    private const float ZoneArrowHeight = 20f;
-
     public static void Build()
     {
         var man = new SceneObject("manage").AddComponent<manage>();
@@ -48,7 +42,7 @@ public static class LevelScene
         LevelFarmer.Build(man, world);
         LevelAnimals.Build(man, world);
         LevelAnimations.Build(man, world);
-        ArrowHolder(world);
+        LevelGuidance.Build(man, world);
         FallbackCamera();
 
         LevelRulesContent.Build(man);
@@ -66,24 +60,6 @@ public static class LevelScene
             Round(cart, "Wheel", new Vector3(side * 1.2f, 0.5f, 0), new Vector3(1, 0.25f, 1), Tyre).Transform.LocalEulerAngles = new Vector3(0, 0, 90);
         return cart;
     }
-
-    /// <summary>The guide-arrow holder, found by its tag; its four arrows start hidden, over the level's own stops where it has them.</summary>
-    private static void ArrowHolder(SceneObject world)
-    {
-        var holder = Holder("Arrows", world, Vector3.Zero);
-        holder.Tag = Tags.Arrows;
-        var stops = LevelZones.GuideSpots(Stories.Current, Stories.Level(Stories.Current));
-        for (int i = 0; i < ArrowSpots.Length; i++)
-        {
-            var spot = i < stops.Length ? new Vector3(stops[i].X, ZoneArrowHeight, stops[i].Y) : ArrowSpots[i];
-            var arrow = Holder($"Arrow{i}", holder, spot, active: false);
-            var cone = MenuPropsCone(arrow);
-            cone.Transform.LocalEulerAngles = new Vector3(180, 0, 0);
-        }
-    }
-
-    private static SceneObject MenuPropsCone(SceneObject arrow) =>
-        Props.Shaped(arrow, "Cone", Shape.Cone, Vector3.Zero, new Vector3(2, 3, 2), Rgba.Hex("#F39C12"));
 
     /// <summary>Looks over the farm when no body's camera is on (a level with no body to drive shows its own).</summary>
     private static void FallbackCamera()
