@@ -8,15 +8,15 @@ namespace Furrow.Content.Tests.Routes;
 public class LevelRouteTests(ITestOutputHelper output)
 {
     [Theory]
-    [MemberData(nameof(LevelRoutes.Levels), MemberType = typeof(LevelRoutes))]
-    public void The_level_is_won_through_the_controls(int story, int level)
+    [MemberData(nameof(LevelRoutes.Routes), MemberType = typeof(LevelRoutes))]
+    public void The_level_is_won_through_the_controls(string route)
     {
-        var route = LevelRoutes.Of(story, level);
+        var row = LevelRoutes.Named(route);
 
-        var result = route.Play();
+        var result = row.Play();
 
         output.WriteLine($"{route}: won {result.WinClockSeconds:0.0} s into the level clock");
-        Assert.Equal(route.Coins, result.Coins);
+        Assert.Equal(row.Coins, result.Coins);
         Assert.InRange(result.WinClockSeconds, 0, Furrow.Game.LevelLogic.GamePoint.LevelSeconds);
     }
 }

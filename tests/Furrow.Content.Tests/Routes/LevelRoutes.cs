@@ -4,7 +4,7 @@ using static Furrow.TestDriver.Go;
 namespace Furrow.Content.Tests.Routes;
 
 /// <summary>
-/// Every level that can be won today, with the way a player wins it: one row each. Points are the ground
+/// Every level that can be won today, with the way a player wins it: one row for each way. Points are the ground
 /// positions (x, z) of the level's markers and of the turns on the way to them.
 /// <para>
 /// A level that becomes winnable gets its row here: story, level, the coins its win pays, then the steps
@@ -34,6 +34,8 @@ public static class LevelRoutes
         new(3, 21, 18200, Park(282.3f, 110), Park(282.3f, 155)),
         // The crusher is started with its button.
         new(1, 8, 4400, Click("CrusherButton")),
+        // On foot to the tractor, in with the ride button, and to the marked spot before the trees: the cutter clears them.
+        new(1, 5, 3800, Walk(-35.5f, -60), Click("RideButton"), Park(10, 21)),
         // On foot to the tractor, in with the ride button, and up the lane to the marked spot.
         new(1, 1, 3000, Walk(-35.5f, -60), Click("RideButton"), Park(-40, 30)),
         new(2, 1, 1000, Walk(-35.5f, -60), Click("RideButton"), Park(-40, 30)),
@@ -50,14 +52,20 @@ public static class LevelRoutes
         new(2, 12, 3200, Park(198, 165), WalkInto(169, 152), WalkInto(184, 152)),
         // The garden watered with the water button, then the tractor up the lane.
         new(3, 1, 3600, WalkInto(-24, -86), Click("WaterButton"), Park(-40, 30)),
+        // The same level by its tree cutter: parked before each tree, its prompt's button fells it; the second tree wins.
+        new(3, 1, 3600, WalkInto(-24, -86), Click("WaterButton"), StopAt(10, 21), Click("TreeCutterButton"), StopAt(40, 21), Click("TreeCutterButton")),
     ];
 
-    public static TheoryData<int, int> Levels()
+    /// <summary>Every route by how it reads, which names its test case (a level may be won more than one way).</summary>
+    public static TheoryData<string> Routes()
     {
-        var data = new TheoryData<int, int>();
-        foreach (var route in All) data.Add(route.Story, route.Level);
+        var data = new TheoryData<string>();
+        foreach (var route in All) data.Add(route.ToString());
         return data;
     }
 
-    public static LevelRoute Of(int story, int level) => All.Single(r => r.Story == story && r.Level == level);
+    public static LevelRoute Named(string route) => All.Single(r => r.ToString() == route);
+
+    /// <summary>The level's first route.</summary>
+    public static LevelRoute Of(int story, int level) => All.First(r => r.Story == story && r.Level == level);
 }
