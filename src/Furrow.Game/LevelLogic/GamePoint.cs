@@ -111,6 +111,9 @@ public sealed partial class GamePoint : Component
     /// <summary>This instance's clock has been set at its first frame.</summary>
     private bool _clockStarted;
 
+    /// <summary>The rules in charge when these were created: a body switched on mid-level goes on with their clock.</summary>
+    private GamePoint? _takenOverFrom;
+
     /// <summary>Shared by every body's rules: without it a late win froze the game with no screen, or paid twice.</summary>
     private LevelOutcome Outcome => LevelOutcome.Of(Owner.Scene);
 
@@ -132,8 +135,22 @@ public sealed partial class GamePoint : Component
     /// </summary>
     protected override void OnCreate()
     {
+        _takenOverFrom = ClockOf(game);
         if (!OnFoot || RulesInPlay is null) game = this;
     }
+
+    /// <summary>
+    /// Rules switched on again (the farmer back from a task, a vehicle back in play) go on with the clock of the
+    /// rules in charge, which kept counting while these were off.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        if (_clockStarted && ClockOf(game) is { } inCharge) timer = inCharge.timer;
+    }
+
+    /// <summary>The rules whose level clock runs in this scene, other than these.</summary>
+    private GamePoint? ClockOf(GamePoint? rules) =>
+        rules is { _clockStarted: true } && rules != this && rules.IsAlive() && rules.Owner.Scene == Owner.Scene ? rules : null;
 
     protected override void OnFirstFrame()
     {
@@ -145,7 +162,8 @@ public sealed partial class GamePoint : Component
         if (!OnFoot && Stories.Current == 2 && Store.GetInt(Keys.LevelNumber1) == 13) StartMilkStep();
         attchbtn.Switch(false);
         // One level clock: the farmer getting off goes on with the clock of the rules in charge.
-        timer = OnFoot && RulesInPlay is { _clockStarted: true } inCharge ? inCharge.timer : LevelSeconds;
+        var goOnFrom = OnFoot ? ClockOf(RulesInPlay) : ClockOf(_takenOverFrom);
+        timer = goOnFrom?.timer ?? LevelSeconds;
         _clockStarted = true;
         badMoveTxt.Switch(false);
         Log.Line("leeeeeeee" + Store.GetInt(Keys.LevelNumber));
