@@ -14,6 +14,9 @@ public static class Tags
 
     public const string CropCell = "weat";
 
+    /// <summary>A rotten crop cell: counted into a field, never out of it.</summary>
+    public const string RottenCrop = "rotedcrop";
+
     // Hold zones: the body stands still in one until the hold bar fills, and a task step is done.
     public const string TreeCutter = "cutter";
     public const string TreeCutterPrompt = "cutter1";

@@ -47,6 +47,8 @@ public static class LevelScene
 
         LevelRulesContent.Build(man);
         LevelSetPieces.Build(man);
+        LevelFarmland.Build(world);
+        LevelFields.Build(man, LevelImplements.Build(man));
     }
 
     private static Dictionary<int, LevelBrief> AllBriefs() =>

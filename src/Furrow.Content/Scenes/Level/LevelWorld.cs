@@ -17,10 +17,10 @@ public static class LevelWorld
     /// <summary>World height of the ground's top.</summary>
     public const float GroundHeight = -295.5f;
 
-    /// <summary>Fields: centre (x, z) and size (x, z) on the ground.</summary>
+    /// <summary>Fields of grown crop: centre (x, z) and size (x, z) on the ground (the worked fields are the levels').</summary>
     public static readonly (Vector2 Centre, Vector2 Size)[] Fields =
     [
-        (new(60, 120), new(70, 60)), (new(150, 60), new(60, 50)), (new(300, 200), new(90, 70)),
+        (new(150, 60), new(60, 50)), (new(300, 200), new(90, 70)),
         (new(460, 120), new(80, 60)), (new(120, 420), new(90, 70)), (new(420, 420), new(100, 80)),
     ];
 

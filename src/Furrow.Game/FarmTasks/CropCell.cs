@@ -1,0 +1,36 @@
+using System.Numerics;
+using Furrow.Engine.Scene;
+using Furrow.Engine.Services;
+using Furrow.Game.LevelLogic;
+
+namespace Furrow.Game.FarmTasks;
+
+/// <summary>What the crop cells share: moving their crop model and checking the implements they were given.</summary>
+public static class CropCell
+{
+    /// <summary>Moves the crop model up or down in the world, keeping x and z.</summary>
+    public static void RaiseInWorld(Transform? crop, float by)
+    {
+        if (crop is null || !crop.Owner.IsAlive()) return;
+        crop.Position += new Vector3(0, by, 0);
+    }
+
+    /// <summary>An implement has been hitched in this level.</summary>
+    public static bool Hitched => GamePoint.game.IsAlive() && GamePoint.game.harvester1;
+
+    /// <summary>
+    /// Whether every implement the cell was given is there. A missing one is logged once and the cell then
+    /// ignores its contacts, since it cannot tell which implement is working.
+    /// </summary>
+    public static bool HasImplements(Component cell, ref bool reported, params (IDestroyable? Implement, string Role)[] implements)
+    {
+        foreach (var (implement, role) in implements)
+        {
+            if (implement.IsAlive()) continue;
+            if (!reported) Log.Line($"crop cell {cell.Name} has no {role} set; it is ignored");
+            reported = true;
+            return false;
+        }
+        return true;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Furrow.Game.FarmTasks;
+
+/// <summary>Tags of the implements that wait in a level to be hitched.</summary>
+public static class ImplementTags
+{
+    /// <summary>The trolley waiting to be hitched by its first button.</summary>
+    public const string Trolley = "test";
+    public const string PloughBlade = "hall";
+    public const string Seeder = "seed";
+    public const string WaterSprayer = "watermachine";
+
+    /// <summary>The chemical sprayer's contact box; its model above it carries the handled tag.</summary>
+    public const string ChemicalSprayer = "chemical";
+    public const string Plough = "plough";
+    public const string Fork = "fork";
+    public const string TrolleyHitch = "trally";
+    public const string HarvesterTub = "hartub";
+}
