@@ -17,6 +17,7 @@ public class PhysicsTriggerTests
         "two triggers that never move report",
         "a box switched off drops its pairs without exit and enters again when back",
         "a pair is reported once and reaches the body's object too",
+        "a box that keeps its contacts to itself does not reach the body's object",
         "scenery that never moves does not touch a trigger that never moves",
         "boxes of one body never pair",
         "switching a collider to trigger starts a fresh pair",
@@ -98,6 +99,23 @@ public class PhysicsTriggerTests
                 Assert.Equal(["enter:zone", "enter:zone"], rootLog.Take());
                 Assert.Equal(["enter:zone"], sensorLog.Take());
                 Assert.Equal(["enter:sensor", "enter:vehicle"], zoneLog.Take().Order().ToList());
+                break;
+            }
+            case "a box that keeps its contacts to itself does not reach the body's object":
+            {
+                SceneObject vehicle = null!, sensor = null!;
+                var host = Host(() =>
+                {
+                    Box("zone", Vector3.Zero, new Vector3(4), trigger: true);
+                    vehicle = Mover("vehicle", Vector3.Zero, Unit);
+                    sensor = Box("sensor", Vector3.Zero, new Vector3(0.5f), trigger: true, parent: vehicle);
+                    sensor.GetComponent<BoxCollider>()!.ReportsToBody = false;
+                });
+                var rootLog = vehicle.Log();
+                var sensorLog = sensor.Log();
+                host.Step();
+                Assert.Equal(["enter:zone"], rootLog.Take());
+                Assert.Equal(["enter:zone"], sensorLog.Take());
                 break;
             }
             case "scenery that never moves does not touch a trigger that never moves":

@@ -21,6 +21,12 @@ public sealed class BoxCollider : Component
     /// <summary>Switchable at run time; the switch drops the collider's current pairs without an exit.</summary>
     public bool IsTrigger { get => _isTrigger; set { if (_isTrigger == value) return; _isTrigger = value; Changed(); } }
 
+    /// <summary>
+    /// Whether this box's contacts also reach the components on its body's object (the default). A sensor box
+    /// on a vehicle turns it off, so the vehicle's own rules hear each zone once, through its body's box.
+    /// </summary>
+    public bool ReportsToBody { get; set; } = true;
+
     /// <summary>The rigid body this box moves with, if any.</summary>
     public RigidBody? AttachedBody => Body;
 

@@ -23,7 +23,7 @@ internal sealed class ContactListeners
     public void Refresh(BoxCollider collider)
     {
         var own = collider.Owner;
-        var bodyOwner = collider.Body?.Owner;
+        var bodyOwner = collider.ReportsToBody ? collider.Body?.Owner : null;
         if (bodyOwner == own) bodyOwner = null;
         int bodyCount = bodyOwner?.Components.Count ?? 0;
         if (own.Components.Count == _ownCount && bodyOwner == _bodyOwner && bodyCount == _bodyCount) return;

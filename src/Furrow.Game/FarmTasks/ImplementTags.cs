@@ -1,3 +1,5 @@
+using Furrow.Game.Shared;
+
 namespace Furrow.Game.FarmTasks;
 
 /// <summary>Tags of the implements that wait in a level to be hitched.</summary>
@@ -14,5 +16,5 @@ public static class ImplementTags
     public const string Plough = "plough";
     public const string Fork = "fork";
     public const string TrolleyHitch = "trally";
-    public const string HarvesterTub = "hartub";
+    public const string HarvesterTub = Tags.HarvesterTub;
 }

@@ -80,8 +80,8 @@ public sealed class attach : Component
         {
             man.prado2.Switch(false);
             man.tractortrally.Switch(true);
-            man.Slot(RuleSlots.TractorCamera, false);
-            man.Slot(RuleSlots.TrolleyCamera, true);
+            man.Slot(SceneSlots.TractorCamera, false);
+            man.Slot(SceneSlots.TrolleyCamera, true);
         }
         starttrally();
     }

@@ -31,8 +31,8 @@ public sealed class blademove_script : Component
         blade = false;
         if (manage.man.IsAlive())
         {
-            manage.man.Slot(0, false);
-            manage.man.Slot(1, false);
+            manage.man.Slot(SceneSlots.HarvesterBladeLeft, false);
+            manage.man.Slot(SceneSlots.HarvesterBladeRight, false);
         }
     }
 }

@@ -27,15 +27,13 @@ public sealed class boxcollider : Component
     /// <summary>The button's pairs of shown model and collider, tested in this order.</summary>
     private static readonly (int Model, int Collider)[] ModelColliders = [(0, 1), (1, 1), (2, 2), (3, 3), (4, 2), (5, 2)];
 
-    private const int HarvesterSlot = 38;
-
     protected override void OnFirstFrame()
     {
         if (Stories.Current == 2 && Store.GetInt(Keys.LevelNumber1, 0) == 8) Invoke(nameof(harvester1), 1f);
         SetSolid(1, false);
         var man = manage.man.IsAlive() ? manage.man : null;
         if (man is not null && man.prado2.IsAlive() && man.prado2.ActiveInHierarchy && Shown(6)) SetSolid(4, true);
-        if (man is not null && HarvesterSlot < man.extra.Length && man.extra[HarvesterSlot] is { ActiveInHierarchy: true }) SetSolid(4, true);
+        if (man is not null && SceneSlots.Story3Level1Bales < man.extra.Length && man.extra[SceneSlots.Story3Level1Bales] is { ActiveInHierarchy: true }) SetSolid(4, true);
     }
 
     /// <summary>The delayed call of story 2 level 8: collider 1 turns solid.</summary>

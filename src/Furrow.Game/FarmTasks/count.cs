@@ -18,10 +18,7 @@ public sealed class count : Component
     /// <summary>Story 2 level 5 ends with its own camera work before the win.</summary>
     public const float FieldEndingWinDelay = 5f;
 
-    private const int TrolleyCameraSlot = RuleSlots.TrolleyCamera;
-    private const int FieldDoneSlot = 76, FieldWaitingSlot = 77;
-    private static readonly int[] PloughAnimatorSlots = [9, 10, 12];
-    private const int PloughSlot = 11;
+    private static readonly int[] PloughAnimatorSlots = [SceneSlots.PloughDisc1, SceneSlots.PloughDisc2, SceneSlots.PloughDisc3];
 
     /// <summary>The field counter of the scene: the one created last.</summary>
     public static count? countman;
@@ -78,9 +75,9 @@ public sealed class count : Component
         if (manage.man is { } man && man.IsAlive())
         {
             man.driveCanvas.Show(false);
-            man.Slot(TrolleyCameraSlot, false);
-            man.Slot(FieldDoneSlot, true);
-            man.Slot(FieldWaitingSlot, false);
+            man.Slot(SceneSlots.TrolleyCamera, false);
+            man.Slot(SceneSlots.Story2FieldDone, true);
+            man.Slot(SceneSlots.Story2FieldWaiting, false);
         }
         Invoke(nameof(winn), FieldEndingWinDelay);
     }
@@ -102,7 +99,7 @@ public sealed class count : Component
         EnableAnimator(ani1);
         if (manage.man is not { } man || !man.IsAlive()) return;
         foreach (int slot in PloughAnimatorSlots) EnableAnimator(man.extra[slot]);
-        man.Slot(PloughSlot, true);
+        man.Slot(SceneSlots.Plough, true);
     }
 
     public void ploughing()

@@ -23,7 +23,6 @@ public sealed class wheatcuting : Component
 
     private const string CoffeeTag = "coffee";
     private const string FireTag = Tags.Fire;
-    private const int CoffeeFieldSlot = 144;
 
     /// <summary>The harvester blade whose turning this cell reads.</summary>
     public blademove_script? a;
@@ -113,7 +112,7 @@ public sealed class wheatcuting : Component
             {
                 foreach (var animator in man.animati.Take(4))
                     if (animator.IsAlive()) animator.Enabled = true;
-                man.Slot(CoffeeFieldSlot, true);
+                man.Slot(SceneSlots.CoffeeCrate, true);
             }
         }
         else if (level == 7) CropCell.RaiseInWorld(wheat, -CutDepth);

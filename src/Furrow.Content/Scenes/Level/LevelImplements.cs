@@ -191,14 +191,14 @@ public static class LevelImplements
     }
 
     /// <summary>
-    /// A trigger that meets the implements waiting in the level: the vehicle's own box again, so it enters and
-    /// leaves the level rules' zones together with the vehicle and never resets a hold the vehicle is still in.
+    /// A trigger the size of the vehicle that meets the implements waiting in the level. Its contacts are its
+    /// own: the level rules on the vehicle hear each zone once, through the vehicle's box.
     /// </summary>
     private static SceneObject HitchSensor(SceneObject vehicle)
     {
         var body = vehicle.GetComponent<BoxCollider>()!;
         var sensor = Holder("HitchSensor", vehicle, Vector3.Zero);
-        sensor.AddComponent<BoxCollider>(c => { c.Center = body.Center; c.Size = body.Size; c.IsTrigger = true; });
+        sensor.AddComponent<BoxCollider>(c => { c.Center = body.Center; c.Size = body.Size; c.IsTrigger = true; c.ReportsToBody = false; });
         return sensor;
     }
 
@@ -232,7 +232,8 @@ public static class LevelImplements
 
     /// <summary>
     /// The wide box that works the cells; its tag says which cells answer to it. It spans the band above the
-    /// ground where the cells meet vehicles, whatever height the model's origin stands at.
+    /// ground where the cells meet vehicles, whatever height the model's origin stands at, and keeps its
+    /// contacts to itself, so the level rules never hear a zone from it.
     /// </summary>
     private static void WorkingEdge(SceneObject model, string tag, float z, float originAboveGround)
     {
@@ -243,6 +244,7 @@ public static class LevelImplements
             c.Center = new Vector3(0, (WorkingBand.X + WorkingBand.Y) / 2 - originAboveGround, 0);
             c.Size = new Vector3(WorkingWidth, WorkingBand.Y - WorkingBand.X, WorkingDepth);
             c.IsTrigger = true;
+            c.ReportsToBody = false;
         });
     }
 
