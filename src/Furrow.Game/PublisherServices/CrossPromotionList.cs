@@ -5,9 +5,9 @@ public sealed record PromotedGame(string Title, string AppId, string Description
 
 /// <summary>
 /// Reads the cross-promotion text: groups of three lines (title, application identifier, description).
-/// Each game is found by its identifier line, so a missing or extra line costs only the games it touches
+/// Each game is found by its identifier line, so a missing or extra line costs only the games next to it
 /// instead of shifting every later one; a record that is not whole, or whose identifier is not valid or
-/// already listed, is skipped with a note. Line ends may be LF or CRLF.
+/// already listed, is skipped with a note, and no line is given to a game by guesswork. Line ends may be LF or CRLF.
 /// </summary>
 public static class CrossPromotionList
 {
@@ -20,8 +20,8 @@ public static class CrossPromotionList
         for (int i = 0; i < lines.Count; i++)
         {
             if (!StoreLinks.IsAppId(lines[i])) continue;
-            bool hasTitle = i > 0 && !used[i - 1] && !StoreLinks.IsAppId(lines[i - 1]);
-            // The line after the identifier is the description, unless it is the next game's title.
+            // A lone line between two identifiers could be either game's; it is not guessed at, so neither gets it.
+            bool hasTitle = i > 0 && !used[i - 1] && !StoreLinks.IsAppId(lines[i - 1]) && !(i > 1 && StoreLinks.IsAppId(lines[i - 2]));
             bool hasDescription = i + 1 < lines.Count && !StoreLinks.IsAppId(lines[i + 1]) &&
                                   !(i + 2 < lines.Count && StoreLinks.IsAppId(lines[i + 2]));
             if (!hasTitle || !hasDescription)
