@@ -14,8 +14,9 @@ public sealed record PublisherParts(RateMoreGame BackKey, MoreGames MoreGames);
 /// </summary>
 public static class PublisherContent
 {
-    /// <summary>Colours of the promoted games' pictures, by list position.</summary>
+    /// <summary>The promoted games' large pictures and icons, by list position (drawn as tinted cards with the name).</summary>
     private static readonly string[] PictureNames = ["Orchard", "Harbour", "Hay bales", "Mill pond", "Game 5", "Game 6"];
+    private static readonly string[] IconNames = ["Apples", "Ships", "Hay", "Carp", "5", "6"];
 
     public static PublisherParts Build()
     {
@@ -26,7 +27,7 @@ public static class PublisherContent
         var moreGames = root.AddComponent<MoreGames>(m =>
         {
             m.gameInfo = TextAssets.Read(TextAssets.MoreGames);
-            m.icon_sprite = PictureNames.Select(n => $"{n} icon").ToArray();
+            m.icon_sprite = IconNames.ToArray();
             m.big_sprite = PictureNames.ToArray();
         });
         PublisherPages.Build(root, moreGames, PictureNames.Length);
