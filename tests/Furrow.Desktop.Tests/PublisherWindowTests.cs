@@ -19,7 +19,10 @@ public sealed class PublisherWindowTests : IDisposable
     public void A_rewarded_video_from_the_coin_store_fills_the_window_above_the_menus()
     {
         // Title's Play, the main menu's Coins, then the coin store's video button, in the 1280x720 layout.
-        var picture = Run("ad.png", "20 click 640 570\n40 click 214 284\n60 click 640 425\n", frames: 200);
+        // Quick to load and long to play, so the shot finds the video on screen however slowly the frames come.
+        const string slowVideo = """{"loadSeconds": 0.1, "closeAfterSeconds": 600, "videoSeconds": 600}""";
+        const string services = $$"""{"unitAds": {{slowVideo}}, "placementAds": {{slowVideo}}}""";
+        var picture = Run("ad.png", "20 click 640 570\n40 click 214 284\n60 click 640 425\n", frames: 200, services);
         foreach (var (x, y) in new[] { (60, 400), (1220, 400), (640, 690) })
         {
             var dark = picture[x, y];
@@ -28,10 +31,11 @@ public sealed class PublisherWindowTests : IDisposable
         Assert.True(picture.DistinctColoursSampled(step: 16) > 5, "the ad's picture and countdown are drawn on it");
     }
 
-    private PngPicture Run(string name, string script, int frames)
+    private PngPicture Run(string name, string script, int frames, string? services = null)
     {
         string data = Path.Combine(_folder, "data");
         Directory.CreateDirectory(data);
+        if (services is not null) File.WriteAllText(Path.Combine(data, "services.json"), services);
         // A balance already there, so the first-launch gift stays away.
         File.WriteAllText(Path.Combine(data, "prefs.json"), """{"ints": {"score": 500}}""");
         string scriptPath = Path.Combine(_folder, name + ".txt");
