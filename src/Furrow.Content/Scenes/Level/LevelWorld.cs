@@ -125,7 +125,7 @@ public static class LevelWorld
     {
         for (int i = 0; i < 16; i++)
         {
-            Tree(world, new Vector3(-124, 0, -80 + i * 38));
+            Tree(world, new Vector3(-132, 0, -80 + i * 38));
             Tree(world, new Vector3(-60 + i * 42, 0, 535));
         }
         foreach (var spot in new[] { new Vector3(250, 0, 120), new Vector3(380, 0, 260), new Vector3(90, 0, 330), new Vector3(500, 0, 330) })
