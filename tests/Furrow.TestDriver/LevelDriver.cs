@@ -230,31 +230,48 @@ public sealed class LevelDriver
 
     /// <summary>The vehicle the driving controls move: active, listening to them, its engine on or starting.</summary>
     public VehicleController? PlayerVehicle =>
-        Host.Runtime.ActiveScene.AllObjects()
-            .Where(o => o.ActiveInHierarchy)
-            .Select(o => o.GetComponent<VehicleController>())
+        Watched.Vehicles
             .Where(v => v is { CanControl: true, IsActiveAndEnabled: true } && (v.EngineRunning || v.IsStarting))
-            .OrderByDescending(v => FollowedByCamera(v!.Owner))
+            .OrderByDescending(v => FollowedByCamera(v.Owner))
             .FirstOrDefault();
 
     /// <summary>The farmer the on-screen stick walks, while it is shown.</summary>
     public ThirdPersonController? PlayerFarmer =>
-        Host.Runtime.ActiveScene.AllObjects()
-            .Where(o => o.ActiveInHierarchy)
-            .Select(o => o.GetComponent<ThirdPersonController>())
-            .FirstOrDefault(f => f is { IsActiveAndEnabled: true, Joystick: { } stick } && StickOf(stick).IsShown);
+        Watched.Farmers.FirstOrDefault(f => f is { IsActiveAndEnabled: true, Joystick: { } stick } && StickOf(stick).IsShown);
 
-    private bool DrivingControlsShown => Host.AllObjects()
-        .Select(o => o.GetComponent<DrivingControl>())
-        .Any(c => c is { IsActiveAndEnabled: true, Pedal: DrivingPedal.Gas } && c.GetComponent<PointerArea>()!.IsShown);
+    private bool DrivingControlsShown =>
+        Watched.Pedals.Any(c => c is { IsActiveAndEnabled: true, Pedal: DrivingPedal.Gas } && c.GetComponent<PointerArea>()!.IsShown);
 
     private bool WinScreenShown => GamePoint.game is { } rules && rules.EndCanvas is { IsShown: true } && rules.imageComplete is { ActiveInHierarchy: true };
 
     private string? FailText => manage.man is { } man && man.failtxt1 is { ActiveInHierarchy: true } ? man.failtxt?.Text ?? "a fail" : null;
 
-    private bool FollowedByCamera(SceneObject body) => Host.Runtime.ActiveScene.AllObjects()
-        .Any(o => o.ActiveInHierarchy && (o.GetComponent<PlayCamera>() is { IsActiveAndEnabled: true } chase && chase.playerCar == body.Transform
-            || o.GetComponent<OrbitCamera>() is { IsActiveAndEnabled: true } orbit && orbit.Target == body));
+    private bool FollowedByCamera(SceneObject body) =>
+        Watched.ChaseCameras.Any(chase => chase.IsActiveAndEnabled && chase.playerCar == body.Transform)
+        || Watched.OrbitCameras.Any(orbit => orbit.IsActiveAndEnabled && orbit.Target == body);
+
+    /// <summary>
+    /// The few components the driver watches every frame, found once per loaded scene: a level holds thousands
+    /// of objects (crop cells), and looking through them all each frame cost more than the game's own frame.
+    /// </summary>
+    private sealed record WatchedComponents(
+        LoadedScene Scene, VehicleController[] Vehicles, ThirdPersonController[] Farmers, DrivingControl[] Pedals,
+        PlayCamera[] ChaseCameras, OrbitCamera[] OrbitCameras);
+
+    private WatchedComponents? _watched;
+
+    private WatchedComponents Watched
+    {
+        get
+        {
+            var scene = Host.Runtime.ActiveScene;
+            if (_watched is { } known && ReferenceEquals(known.Scene, scene)) return known;
+            var objects = Host.AllObjects().ToList();
+            T[] All<T>() where T : class => objects.Select(o => o.GetComponent<T>()).OfType<T>().ToArray();
+            return _watched = new WatchedComponents(scene, All<VehicleController>(), All<ThirdPersonController>(), All<DrivingControl>(),
+                All<PlayCamera>(), All<OrbitCamera>());
+        }
+    }
 
     private static PointerArea StickOf(OnScreenJoystick stick) => stick.GetComponent<PointerArea>()!;
 

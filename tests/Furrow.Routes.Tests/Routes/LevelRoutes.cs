@@ -1,7 +1,7 @@
 using Furrow.TestDriver;
 using static Furrow.TestDriver.Go;
 
-namespace Furrow.Content.Tests.Routes;
+namespace Furrow.Routes.Tests.Routes;
 
 /// <summary>
 /// Every level that can be won today, with the way a player wins it: one row for each way. Points are the ground

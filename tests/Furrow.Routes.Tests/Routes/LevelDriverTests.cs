@@ -1,7 +1,7 @@
 using System.Numerics;
 using Furrow.TestDriver;
 
-namespace Furrow.Content.Tests.Routes;
+namespace Furrow.Routes.Tests.Routes;
 
 /// <summary>The driver the route tests stand on: it gets where it is sent, and says clearly where it did not.</summary>
 public class LevelDriverTests

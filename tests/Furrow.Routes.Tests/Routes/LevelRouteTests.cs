@@ -1,7 +1,7 @@
 using Furrow.TestDriver;
 using Xunit.Abstractions;
 
-namespace Furrow.Content.Tests.Routes;
+namespace Furrow.Routes.Tests.Routes;
 
 /// <summary>Each level of the route table is won through the controls alone, inside the level clock.</summary>
 [Trait("Category", "Routes")]

@@ -2,7 +2,7 @@ using Furrow.Engine.Input;
 using Furrow.Game.Shared;
 using Furrow.TestDriver;
 
-namespace Furrow.Content.Tests;
+namespace Furrow.Routes.Tests;
 
 /// <summary>Every level opened, its panel closed and its vehicle driven flat out for a minute: nothing may throw.</summary>
 public class EveryLevelDrivenTests

@@ -2,7 +2,7 @@ using System.Globalization;
 using Furrow.TestDriver;
 using Xunit.Abstractions;
 
-namespace Furrow.Content.Tests;
+namespace Furrow.Routes.Tests;
 
 /// <summary>
 /// Random play over every scene with a seeded hand. The default run plays a few minutes of game time a seed;

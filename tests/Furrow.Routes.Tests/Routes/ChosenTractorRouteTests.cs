@@ -4,7 +4,7 @@ using Furrow.Game.Shared;
 using Furrow.TestDriver;
 using Xunit.Abstractions;
 
-namespace Furrow.Content.Tests.Routes;
+namespace Furrow.Routes.Tests.Routes;
 
 /// <summary>
 /// Each tractor of the showroom, chosen in the saved game, drives the far-farm parking level (story 1 level 2,
