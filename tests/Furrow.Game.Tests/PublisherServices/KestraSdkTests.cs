@@ -37,6 +37,23 @@ public class KestraSdkTests
         Assert.Single(host.AllObjects(), o => o.GetComponent<MoreGames>() is not null);
         Assert.Single(host.AllObjects(), o => o.GetComponent<QuitGameNormal>() is not null);
         Assert.Equal(4, MoreGames.count);
+        Assert.Equal(host.Runtime.Services.InterstitialUnitId, facade!.adUnitId);
+    }
+
+    [Fact]
+    public void A_later_cross_promotion_holder_with_another_list_leaves_before_it_can_change_the_game_count()
+    {
+        var host = new HeadlessHost(registry =>
+        {
+            registry.Add("first", 0, () => new SceneObject("Holder").AddComponent<MoreGames>(m => m.gameInfo = "A\ncom.fennimoor.a\nA.\nB\ncom.fennimoor.b\nB.\n"));
+            registry.Add("second", 1, () => new SceneObject("Holder").AddComponent<MoreGames>(m => m.gameInfo = "C\ncom.fennimoor.c\nC.\n"));
+        }, resetStaticsOf: typeof(MoreGames).Assembly);
+        host.Start("first");
+        host.Step();
+        Scenes.Load("second");
+        host.Step(2);
+        Assert.Equal(2, MoreGames.count);
+        Assert.Equal(new[] { "A", "B" }, MoreGames.Instance!.moregame_titles);
     }
 
     [Fact]

@@ -73,6 +73,14 @@ public class RewardedVideoOutcomeTests
         if (outcome is "failed" or "skipped") Assert.Null(ads.Host.Runtime.Toasts.Text);
     }
 
+    [Fact]
+    public void Free_coins_on_a_balance_at_the_top_of_the_range_stay_there_instead_of_wrapping_to_a_debt()
+    {
+        var host = MenuHost.StartMenu(h => h.Store.SetInt(Keys.Score, int.MaxValue - 100));
+        host.Component<freecoins>().Reward();
+        Assert.Equal(int.MaxValue, host.Store.GetInt(Keys.Score));
+    }
+
     /// <summary>One consumer, set up so that a video can end the way the outcome says.</summary>
     private sealed class Consumer
     {
