@@ -8,22 +8,30 @@ namespace Furrow.Game.FrontEnd;
 
 #pragma warning disable CS8981 // the class keeps the lower-case name the menu scene knows it by
 
-/// <summary>Scrolls the level list so that the story's highest unlocked level is in view.</summary>
+/// <summary>
+/// Scrolls the level list so that the story's highest unlocked level is in view. The bar spans the story's
+/// own row of cards; the positions table is written for the full row of every story's longest list, so a
+/// position from it is carried over to keep the same block of levels in view.
+/// </summary>
 public sealed class scrollbarvalue : Component
 {
     public static scrollbarvalue? sc;
-
-    /// <summary>Story 2 has fewer levels: the list never stays scrolled past them.</summary>
-    private const float Story2Limit = 0.68f;
-    private const float Story2Clamp = 0.6777f;
 
     /// <summary>The list's position is applied again for a short while, as the list settles in.</summary>
     private const float ReapplyEvery = 0.2f;
     private const float ReapplyFor = 0.6f;
 
+    /// <summary>The level list's canvas; the list is positioned again the first time it is shown.</summary>
     public Canvas? lvls;
+    /// <summary>The scroll bar this component sits on.</summary>
     public Scrollbar? bar;
+    /// <summary>The list has been positioned on its first showing.</summary>
     public bool sli;
+    /// <summary>The cards' layout, set by the scene.</summary>
+    public LevelStripLayout? layout;
+
+    /// <summary>How far the current story's row of cards scrolls over the whole bar.</summary>
+    public float Travel => layout?.Travel(Stories.LastListedLevel(Stories.Current)) ?? 0f;
 
     protected override void OnCreate()
     {
@@ -33,7 +41,6 @@ public sealed class scrollbarvalue : Component
 
     protected override void OnFrame()
     {
-        if (Stories.Current == 2 && bar.IsAlive() && bar.Value > Story2Limit) bar.Value = Story2Clamp;
         if (!sli && lvls.IsAlive() && lvls.IsShown)
         {
             barcall();
@@ -53,13 +60,22 @@ public sealed class scrollbarvalue : Component
         if (!bar.IsAlive()) return;
         bar.Value = 0;
         int story = Stories.Current;
+        if (layout is not null) bar.HandleSize = layout.HandleSize(Stories.LastListedLevel(story));
         if (StoryKeys.LockKey(story) is null) return;
         var (value, line) = PositionFor(Stories.Unlocked(story));
-        bar.Value = value;
+        bar.Value = OnStoryBar(value);
         if (story == 3) Log.Line(line);
     }
 
     public void canin() => CancelInvoke(nameof(barcall));
+
+    /// <summary>A position of the table, on the current story's bar: the same scroll in pixels, held to its row.</summary>
+    private float OnStoryBar(float tableValue)
+    {
+        if (layout is null) return tableValue;
+        float travel = Travel;
+        return travel <= 0 ? 0 : Math.Min(1f, tableValue * (layout.Travel(CoinTable.BonusLevel) / travel));
+    }
 
     public void right() { }
     public void left() { }

@@ -114,7 +114,7 @@ public class LevelLockTests
     [Theory]
     [InlineData(1, 2, 0f)]
     [InlineData(3, 5, 0.1699544f)]
-    [InlineData(2, 13, 0.6657661f)]
+    [InlineData(2, 13, 1f)]
     [InlineData(3, 19, 0.9919068f)]
     public void The_list_scrolls_to_the_storys_highest_unlocked_level(int story, int lockKey, float position)
     {
@@ -124,21 +124,21 @@ public class LevelLockTests
     }
 
     [Theory]
-    [InlineData(1, Keys.LockNumb, 10)]
-    [InlineData(2, Keys.LockNumb1, 13)]
-    [InlineData(3, Keys.LockNumb2, 22)]
-    public void A_lock_key_past_the_storys_list_shows_its_last_block(int story, string lockKey, int last)
+    [InlineData(1, Keys.LockNumb, 10, 1f)]
+    [InlineData(2, Keys.LockNumb1, 13, 1f)]
+    [InlineData(3, Keys.LockNumb2, 22, 0.9919068f)]
+    public void A_lock_key_past_the_storys_list_shows_its_last_block(int story, string lockKey, int last, float position)
     {
         var list = LevelListHost.WithRecord((lockKey, 9999)).OpenStory(story);
         Assert.Equal(last, list.Get(lockKey));
-        Assert.Equal(scrollbarvalue.PositionFor(last).Value, list.Host.Object("LevelScroll").GetComponent<Scrollbar>()!.Value);
+        Assert.Equal(position, list.Host.Object("LevelScroll").GetComponent<Scrollbar>()!.Value);
         Assert.True(list.Host.CanClick($"Level{last}"));
     }
 
     [Fact]
     public void The_position_is_held_for_a_moment_after_a_story_is_chosen_then_the_player_scrolls_freely()
     {
-        var list = LevelListHost.WithRecord((Keys.LockNumb, 8)).OpenStory(1);
+        var list = LevelListHost.WithRecord((Keys.LockNumb2, 8)).OpenStory(3);
         var bar = list.Host.Object("LevelScroll").GetComponent<Scrollbar>()!;
         bar.Value = 0.9f;
         list.Host.StepSeconds(0.25);
@@ -150,15 +150,57 @@ public class LevelLockTests
         Assert.Equal(0.9f, bar.Value);
     }
 
-    [Fact]
-    public void Story_2_never_stays_scrolled_past_its_last_levels()
+    [Theory]
+    [InlineData(1, 10)]
+    [InlineData(2, 13)]
+    [InlineData(3, 22)]
+    public void The_far_end_of_the_bar_shows_the_storys_last_card_at_the_right_of_the_band(int story, int last)
     {
-        var list = LevelListHost.WithRecord((Keys.LockNumb1, 13)).OpenStory(2);
-        var bar = list.Host.Object("LevelScroll").GetComponent<Scrollbar>()!;
-        list.Host.Step();
-        Assert.Equal(0.6657661f, bar.Value);
-        bar.Value = 0.9f;
-        list.Host.Step();
-        Assert.Equal(0.6777f, bar.Value);
+        var list = LevelListHost.WithRecord((StoryKeys.LockKey(story)!, 1)).OpenStory(story);
+        list.Host.StepSeconds(1);
+        list.Host.Object("LevelScroll").GetComponent<Scrollbar>()!.Value = 1f;
+
+        var (left, right) = ShownBand(list);
+        var card = list.Host.Object($"Level{last}").Rect.Resolve();
+        Assert.InRange(card.X + card.Width, right - 60, right);
+    }
+
+    [Fact]
+    public void A_returning_player_of_story_1_at_level_10_sees_a_band_full_of_cards_ending_with_level_10()
+    {
+        var list = LevelListHost.WithRecord((Keys.LockNumb, 10)).OpenStory(1);
+        list.Host.StepSeconds(1);
+
+        var (left, right) = ShownBand(list);
+        var inView = Enumerable.Range(1, 10).Where(n =>
+        {
+            var card = list.Host.Object($"Level{n}").Rect.Resolve();
+            return card.X >= left && card.X + card.Width <= right;
+        }).ToArray();
+        Assert.Equal([5, 6, 7, 8, 9, 10], inView);
+    }
+
+    /// <summary>The stretch of the band between its masks, where cards are seen.</summary>
+    private static (float Left, float Right) ShownBand(LevelListHost list)
+    {
+        var maskLeft = list.Host.Object("MaskLeft").Rect.Resolve();
+        return (maskLeft.X + maskLeft.Width, list.Host.Object("MaskRight").Rect.Resolve().X);
+    }
+}
+
+/// <summary>The story screen's cards count the levels a player will find in each story's list.</summary>
+public class StoryCardTests
+{
+    [Theory]
+    [InlineData(1, "10 levels", 10)]
+    [InlineData(2, "13 levels", 13)]
+    [InlineData(3, "21 levels + a bonus level", 22)]
+    public void A_story_card_counts_the_levels_its_list_shows(int story, string text, int cards)
+    {
+        var list = new LevelListHost().OpenStory(story);
+
+        var card = list.Host.Object($"StoryCard{story}").FindChild("Levels")!.GetComponent<Label>()!;
+        Assert.Equal(text, card.Text);
+        Assert.Equal(cards, Enumerable.Range(1, 22).Count(n => list.Host.Object($"Level{n}").ActiveInHierarchy));
     }
 }

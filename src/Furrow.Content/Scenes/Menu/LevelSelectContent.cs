@@ -35,7 +35,9 @@ public static class LevelSelectContent
 
     private const string LockSprite = "padlock";
 
-    private static float StripWidth => 2 * StripPadding + (LevelCount - 1) * CardSpacing + CardWidth;
+    private static readonly LevelStripLayout Layout = new(StripPadding, CardSpacing, CardWidth, ViewportWidth);
+
+    private static float StripWidth => Layout.Travel(LevelCount) + ViewportWidth;
 
     /// <summary>Builds both screens and hands the main menu the level groups it switches per story.</summary>
     public static void Build(MenuParts parts)
@@ -198,15 +200,12 @@ public static class LevelSelectContent
 
     private static void BuildScrollBar(SceneObject screen, SceneObject strip, Canvas levelCanvas)
     {
-        float travel = StripWidth - ViewportWidth;
         var barObject = new SceneObject("LevelScroll", screen);
         barObject.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0, BandTop + BandHeight + 24), new Vector2(ViewportWidth, 28));
-        barObject.AddComponent<Scrollbar>(b =>
-        {
-            b.HandleSize = ViewportWidth / StripWidth;
-            b.OnValueChanged(value => strip.Rect.Position = new Vector2(ViewportLeft - value * travel, 0));
-        });
-        barObject.AddComponent<scrollbarvalue>(s => s.lvls = levelCanvas);
+        var bar = barObject.AddComponent<Scrollbar>(b => b.HandleSize = Layout.HandleSize(LevelCount));
+        // The bar scrolls the chosen story's own row, so its far end shows that story's last card.
+        var scroll = barObject.AddComponent<scrollbarvalue>(s => { s.lvls = levelCanvas; s.layout = Layout; });
+        bar.OnValueChanged(value => strip.Rect.Position = new Vector2(ViewportLeft - value * scroll.Travel, 0));
     }
 
     private static void BuildShop(MenuParts parts, Levels levels)
