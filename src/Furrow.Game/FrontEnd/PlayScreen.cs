@@ -37,7 +37,7 @@ public sealed class PlayScreen : Component
         if (AudioListener.Volume != 1f) AudioListener.Volume = 1f;
         int sound = Store.GetInt(Keys.SoundOnOff, SoundOnValue);
         Store.SetInt(Keys.SoundOnOff, sound);
-        ShowSoundIcons(sound);
+        ShowSoundIcons();
         if (!PauseSetting.levelbool)
         {
             MenuSwitch.Show(LoadingCanvas, false);
@@ -113,16 +113,17 @@ public sealed class PlayScreen : Component
         MenuClick.Always(button);
     }
 
-    /// <summary>The sound switch: off mutes at once; on clicks and restores full volume.</summary>
+    /// <summary>The sound switch: off mutes at once; on clicks and brings back the volume the slider chose.</summary>
     public void soud()
     {
         int sound = Store.GetInt(Keys.SoundOnOff, SoundOnValue);
-        if (sound == SoundOnValue) SetSound(SoundOffValue, 0f);
+        if (sound == SoundOnValue) SoundSetting.SwitchOff();
         else if (sound == SoundOffValue)
         {
             MenuClick.Always(button);
-            SetSound(SoundOnValue, 1f);
+            SoundSetting.SwitchOn();
         }
+        ShowSoundIcons();
     }
 
     public void func1()
@@ -152,16 +153,10 @@ public sealed class PlayScreen : Component
         Log.Line("quiteeeeeeeeeee");
     }
 
-    private void SetSound(int sound, float volume)
+    /// <summary>The switch's icons as the stored switch reads; also after the master slider has moved it.</summary>
+    public void ShowSoundIcons()
     {
-        ShowSoundIcons(sound);
-        Store.SetFloat(Keys.Volume, volume);
-        AudioListener.Volume = volume;
-        Store.SetInt(Keys.SoundOnOff, sound);
-    }
-
-    private void ShowSoundIcons(int sound)
-    {
+        int sound = Store.GetInt(Keys.SoundOnOff, SoundOnValue);
         if (sound is not (SoundOnValue or SoundOffValue)) return;
         MenuSwitch.Set(soundon, sound == SoundOnValue);
         MenuSwitch.Set(soundoff, sound == SoundOffValue);

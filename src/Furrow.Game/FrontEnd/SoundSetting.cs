@@ -19,6 +19,30 @@ public static class SoundSetting
     /// <summary>What the listener plays at: the chosen level, or nothing with the switch off.</summary>
     public static float Heard => IsOn ? Level : 0f;
 
+    /// <summary>The switch off: silence, with the chosen level kept for switching on again.</summary>
+    public static void SwitchOff()
+    {
+        Store.SetInt(Keys.SoundOnOff, PlayScreen.SoundOffValue);
+        AudioListener.Volume = 0f;
+    }
+
+    /// <summary>The switch on: the chosen level again, or full volume when the level was taken down to nothing.</summary>
+    public static void SwitchOn()
+    {
+        Store.SetInt(Keys.SoundOnOff, PlayScreen.SoundOnValue);
+        Store.SetFloat(Keys.Volume, Level > 0f ? Level : 1f);
+        AudioListener.Volume = Level;
+    }
+
+    /// <summary>The master slider: a level above nothing is heard, so it switches the sound on; nothing switches it off.</summary>
+    public static void SetLevel(float level)
+    {
+        Store.SetFloat(Keys.Volume, level);
+        if (level > 0f && !IsOn) Store.SetInt(Keys.SoundOnOff, PlayScreen.SoundOnValue);
+        else if (level <= 0f && IsOn) Store.SetInt(Keys.SoundOnOff, PlayScreen.SoundOffValue);
+        AudioListener.Volume = Heard;
+    }
+
     /// <summary>Puts the setting on the listener: its volume, and paused exactly when nothing is heard.</summary>
     public static void Apply()
     {

@@ -9,28 +9,36 @@ namespace Furrow.Game.FrontEnd;
 
 #pragma warning disable CS8981 // the settings panel knows it by this name
 
-/// <summary>The master-volume slider: applied to the listener at once and kept for every level.</summary>
+/// <summary>
+/// The master-volume slider: applied to the listener at once and kept for every level. It is one setting
+/// with the sound switch: raising it switches the sound on, taking it to nothing switches it off.
+/// </summary>
 public sealed class souncon : Component
 {
+    /// <summary>The master-volume slider.</summary>
     public Slider? graphic_slider;
+    /// <summary>The title screen, whose switch icons follow the slider.</summary>
+    public PlayScreen? title;
 
     protected override void OnFirstFrame()
     {
         if (!graphic_slider.IsAlive()) return;
-        graphic_slider.Value = Store.GetFloat(Keys.Volume, 0f);
-        if (Store.HasKey(Keys.Volume)) return;
-        AudioListener.Volume = 1f;
-        graphic_slider.Value = 1f;
-        Log.Line("hassssssss keyyyyyyyyyyy...........");
-        Store.SetFloat(Keys.Volume, 1f);
+        if (!Store.HasKey(Keys.Volume))
+        {
+            Log.Line("hassssssss keyyyyyyyyyyy...........");
+            Store.SetFloat(Keys.Volume, 1f);
+        }
+        // Shown as stored: putting it on the slider is not the player moving it.
+        graphic_slider.SetWithoutNotify(SoundSetting.Level);
+        AudioListener.Volume = SoundSetting.Heard;
     }
 
     /// <summary>Bound to the slider's change notification.</summary>
     public void souncon1()
     {
         if (!graphic_slider.IsAlive()) return;
-        AudioListener.Volume = graphic_slider.Value;
-        Store.SetFloat(Keys.Volume, graphic_slider.Value);
+        SoundSetting.SetLevel(graphic_slider.Value);
+        if (title.IsAlive()) title.ShowSoundIcons();
         Log.Line(Analytics.FloatText(AudioListener.Volume));
     }
 }

@@ -10,6 +10,19 @@ namespace Furrow.Game.Tests.FrontEnd;
 public class PauseSettingTests
 {
     [Fact]
+    public void A_level_started_with_the_sound_off_is_silent_whatever_the_slider_says()
+    {
+        var level = new LevelFixture(2, 13, before: h =>
+        {
+            h.Store.SetInt(Keys.SoundOnOff, 1);
+            h.Store.SetFloat(Keys.Volume, 0.7f);
+        });
+
+        Assert.Equal(0f, AudioListener.Volume);
+        Assert.True(AudioListener.Paused);
+    }
+
+    [Fact]
     public void Pause_freezes_the_level_and_resume_lets_it_run_again()
     {
         var level = new LevelFixture(2, 13).Begin();

@@ -66,8 +66,13 @@ public class SettingsTests
     [Fact]
     public void An_unknown_stored_graphics_position_changes_nothing()
     {
-        int before = QualityLevels.CurrentIndex;
-        var host = OpenSettings(h => h.Store.SetInt(QUALITYSETTING.GraphicsKey, 5));
+        // Read once the host is made: it starts every run from the engine's own level, whatever a test before left.
+        int before = -1;
+        var host = OpenSettings(h =>
+        {
+            before = QualityLevels.CurrentIndex;
+            h.Store.SetInt(QUALITYSETTING.GraphicsKey, 5);
+        });
         Assert.Equal(before, QualityLevels.CurrentIndex);
         Assert.Equal(0f, SliderOf(host, "GraphicsSlider").Value);
         Assert.Equal(5, host.Store.GetInt(QUALITYSETTING.GraphicsKey));
@@ -119,7 +124,6 @@ public class SettingsTests
 
         host.Click("SoundButton");
         Assert.False(click.IsPlaying);
-        Assert.Equal(0f, host.Store.GetFloat(Keys.Volume));
         Assert.Equal(0f, AudioListener.Volume);
         Assert.Equal(1, host.Store.GetInt(Keys.SoundOnOff));
         host.Step();
@@ -133,6 +137,45 @@ public class SettingsTests
         Assert.Equal(1f, AudioListener.Volume);
         Assert.Equal(0, host.Store.GetInt(Keys.SoundOnOff));
         host.Step();
+        Assert.True(Song(host).IsPlaying);
+    }
+
+    [Fact]
+    public void Switching_the_sound_off_and_on_brings_back_the_volume_the_slider_chose()
+    {
+        var host = OpenSettings();
+        SliderOf(host, "MasterVolumeSlider").Value = 0.3f;
+        host.Click("SettingsCloseButton");
+
+        host.Click("SoundButton");
+        Assert.Equal(0f, AudioListener.Volume);
+        host.Click("SoundButton");
+
+        Assert.Equal(0.3f, AudioListener.Volume);
+        Assert.Equal(0.3f, host.Store.GetFloat(Keys.Volume));
+        host.Click("SettingsButton");
+        host.Step();
+        Assert.Equal(0.3f, SliderOf(host, "MasterVolumeSlider").Value);
+    }
+
+    [Fact]
+    public void Raising_the_slider_with_the_sound_off_switches_it_on_and_the_music_plays()
+    {
+        var host = MenuHost.StartMenu();
+        host.Click("SoundButton");
+        host.Step();
+        Assert.False(Song(host).IsPlaying);
+        host.Click("SettingsButton");
+        host.Step();
+        Assert.Equal(0f, AudioListener.Volume);
+
+        SliderOf(host, "MasterVolumeSlider").Value = 0.6f;
+        host.Step();
+
+        Assert.Equal(0.6f, AudioListener.Volume);
+        Assert.Equal(0, host.Store.GetInt(Keys.SoundOnOff));
+        Assert.True(host.Object("SoundOn").ActiveSelf);
+        Assert.False(host.Object("SoundOff").ActiveSelf);
         Assert.True(Song(host).IsPlaying);
     }
 

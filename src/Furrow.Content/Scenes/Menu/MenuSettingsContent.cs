@@ -24,7 +24,7 @@ public static class MenuSettingsContent
         graphics.OnValueChanged(_ => quality.graphic_control());
 
         var master = SliderRow(panel, "MasterVolume", "Volume", 0, 1, whole: false, top: 200);
-        var volume = settings.AddComponent<souncon>(s => s.graphic_slider = master);
+        var volume = settings.AddComponent<souncon>(s => { s.graphic_slider = master; s.title = title; });
         master.OnValueChanged(_ => volume.souncon1());
 
         var musicSlider = SliderRow(panel, "MusicVolume", "Music", 0, 1, whole: false, top: 290);
