@@ -1,3 +1,5 @@
+using Furrow.Engine.Input;
+using Furrow.Game.FarmTasks;
 using Furrow.TestDriver;
 using static Furrow.TestDriver.Go;
 
@@ -54,7 +56,21 @@ public static class LevelRoutes
         new(3, 1, 3600, WalkInto(-24, -86), Click("WaterButton"), Park(-40, 30)),
         // The same level by its tree cutter: parked before each tree, its prompt's button fells it; the second tree wins.
         new(3, 1, 3600, WalkInto(-24, -86), Click("WaterButton"), StopAt(10, 21), Click("TreeCutterButton"), StopAt(40, 21), Click("TreeCutterButton")),
+        // Set pieces. South down the east lane under the grain spout, on to the store.
+        new(1, 9, 4600, Via(545, 200), Via(545, 140), DriveOnUntilHandedOver("the trolley drives into the store")),
+        // North up the yard lane to the ramp, the cow loaded, through the meadow gate to the drop.
+        new(2, 9, 2600, Via(216, 335), Click("LoadCow"), Via(215, 400), Via(215, 440)),
+        new(3, 15, 6400, Via(216, 335), Click("LoadCow"), Via(215, 400), Via(215, 440)),
+        // North up the west lane, east to the log yard: the pick, back into the yard, the drop.
+        new(3, 16, 6600, Via(-40, 240), StopAt(53, 245), Click("PickLogs"), Wait(treecut.PickSeconds), StopAt(53, 245), Click("DropLogs")),
     ];
+
+    /// <summary>Keeps driving straight on until a set piece takes the vehicle out of play.</summary>
+    private static RouteStep DriveOnUntilHandedOver(string what) => new($"drive on until {what}", d =>
+    {
+        d.Host.HoldKey(Key.Up);
+        d.WaitUntil(what, () => d.PlayerVehicle is null);
+    });
 
     /// <summary>Every route by how it reads, which names its test case (a level may be won more than one way).</summary>
     public static TheoryData<string> Routes()

@@ -174,14 +174,15 @@ public static class LevelSetPieces
         var moves = Holder("LogLoad", root, Vector3.Zero);
         var bundle = Holder("Bundle", moves, pileSpot, active: true);
         bundle.Transform.LocalScale = Hidden;
-        Logs(bundle, layers: 1);
-        var loaderFront = new Vector3(pickPlace.X, 2.2f, pickPlace.Z + 3.4f);
+        Logs(bundle, layers: 2);
+        var loaderFront = new Vector3(pickPlace.X, 2.4f, pickPlace.Z + 3.4f);
+        var pileTop = pileSpot + new Vector3(0, 1.9f, 0);
         var pick = Clip("pick", treecut.PickSeconds,
-            new AnimationTrack("Bundle", TrackProperty.Position, new Keyframe(0, pileSpot + new Vector3(0, 1.2f, 0)), new Keyframe(3, pileSpot + new Vector3(0, 1.2f, 0)),
+            new AnimationTrack("Bundle", TrackProperty.Position, new Keyframe(0, pileTop), new Keyframe(2, pileTop + new Vector3(0, 1.4f, 0)),
                 new Keyframe(6, loaderFront), new Keyframe(treecut.PickSeconds, loaderFront)),
             new AnimationTrack("Bundle", TrackProperty.Scale, new Keyframe(0, Hidden), new Keyframe(0.5f, Vector3.One),
                 new Keyframe(treecut.PickSeconds - 0.3f, Vector3.One), new Keyframe(treecut.PickSeconds, Hidden)));
-        var carried = new Vector3(dropPlace.X - 3.4f, 2.2f, dropPlace.Z);
+        var carried = new Vector3(dropPlace.X - 3.4f, 2.4f, dropPlace.Z);
         var drop = Clip("drop", treecut.DropSeconds,
             new AnimationTrack("Bundle", TrackProperty.Position, new Keyframe(0, carried), new Keyframe(3, storeSpot + new Vector3(0, 0.1f, 0))),
             new AnimationTrack("Bundle", TrackProperty.Scale, new Keyframe(0, Vector3.One)));
