@@ -111,11 +111,11 @@ public static class LevelSetPieces
         Box(ramp, "Pen", new Vector3(4, 0.7f, 0), new Vector3(0.2f, 1.4f, 8), Fence);
         Box(ramp, "PenBack", new Vector3(8, 0.7f, 0), new Vector3(0.2f, 1.4f, 8), Fence);
         var boards = Holder("Boards", ramp, new Vector3(0, 0, 0));
-        Box(boards, "Board", new Vector3(0, 0.5f, 0), new Vector3(5, 0.2f, 2.4f), Fence).Transform.LocalEulerAngles = new Vector3(0, 0, 12);
+        Box(boards, "Board", new Vector3(0, 0.5f, 0), new Vector3(5, 0.2f, 2.4f), Fence).Transform.LocalEulerAngles = new Vector3(0, 0, -12);
         var walker = Cow(ramp, "LoadingCow", new Vector3(6, 0, 0));
         walker.Transform.LocalEulerAngles = new Vector3(0, -90, 0);
         Animate(ramp, Clip("load", unloads.LoadSeconds, new AnimationTrack("LoadingCow", TrackProperty.Position,
-            new Keyframe(0, new Vector3(6, 0, 0)), new Keyframe(unloads.LoadSeconds, new Vector3(-9, 1.45f, 0)))),
+            new Keyframe(0, new Vector3(6, 0, 0)), new Keyframe(unloads.LoadSeconds, new Vector3(-2, 1.1f, 0)))),
             idle: true, parameter: unloads.LoadParameter);
         man.extra[SceneSlots.LoadWaiting] = walker;
 
@@ -259,7 +259,8 @@ public static class LevelSetPieces
         var size = new Vector3(0.5f, 0.4f, 0.5f);
         Box(lump, "Fodder", Vector3.Zero, size, Rgba.Hex("#9DB44A"));
         lump.AddComponent<BoxCollider>(c => c.Size = size);
-        lump.AddComponent<RigidBody>(b => b.Mass = 15f);
+        // Thrown out along the chute, so the lumps land in a heap beyond it rather than on one another.
+        lump.AddComponent<RigidBody>(b => { b.Mass = 15f; b.Velocity = new Vector3(4, 1.5f, 0); });
         var barrelEnd = Holder("ChuteEnd", crusher, new Vector3(4.8f, 1.6f, 0));
         crusher.AddComponent<beaninstatntiat>(s => { s.rocketPrefab = lump; s.barrelEnd = barrelEnd.Transform; });
     }
