@@ -1,5 +1,6 @@
 using Furrow.Engine.Input;
 using Furrow.Game.FarmTasks;
+using Furrow.Game.LevelLogic;
 using Furrow.TestDriver;
 using static Furrow.TestDriver.Go;
 
@@ -16,6 +17,12 @@ namespace Furrow.Routes.Tests.Routes;
 /// </summary>
 public static class LevelRoutes
 {
+    private static readonly RouteStep[] CowRun =
+    [
+        Via(216, 300), Via(215, 325), DriveOnUntil("the ramp's prompt shows", d => d.Host.CanClick("LoadCow")), Click("LoadCow"),
+        Via(215, 400), DriveOnUntil("the cow drop starts", DrivingControlsGone),
+    ];
+
     public static readonly LevelRoute[] All =
     [
         // Parking in the marked spot at the far farm.
@@ -57,20 +64,26 @@ public static class LevelRoutes
         // The same level by its tree cutter: parked before each tree, its prompt's button fells it; the second tree wins.
         new(3, 1, 3600, WalkInto(-24, -86), Click("WaterButton"), StopAt(10, 21), Click("TreeCutterButton"), StopAt(40, 21), Click("TreeCutterButton")),
         // Set pieces. South down the east lane under the grain spout, on to the store.
-        new(1, 9, 4600, Via(545, 200), Via(545, 140), DriveOnUntilHandedOver("the trolley drives into the store")),
+        new(1, 9, 4600, Via(545, 200), Via(545, 140), DriveOnUntil("the trolley is in the store", d => d.PlayerVehicle is null)),
         // North up the yard lane to the ramp, the cow loaded, through the meadow gate to the drop.
-        new(2, 9, 2600, Via(216, 335), Click("LoadCow"), Via(215, 400), Via(215, 440)),
-        new(3, 15, 6400, Via(216, 335), Click("LoadCow"), Via(215, 400), Via(215, 440)),
+        new(2, 9, 2600, CowRun),
+        new(3, 15, 6400, CowRun),
         // North up the west lane, east to the log yard: the pick, back into the yard, the drop.
         new(3, 16, 6600, Via(-40, 240), StopAt(53, 245), Click("PickLogs"), Wait(treecut.PickSeconds), StopAt(53, 245), Click("DropLogs")),
     ];
 
-    /// <summary>Keeps driving straight on until a set piece takes the vehicle out of play.</summary>
-    private static RouteStep DriveOnUntilHandedOver(string what) => new($"drive on until {what}", d =>
+    /// <summary>
+    /// Keeps driving straight on until what the player sees says a set piece has taken over (its prompt, the
+    /// controls gone, the vehicle gone): the zone holds or hides the vehicle at its edge, before any point in it.
+    /// </summary>
+    private static RouteStep DriveOnUntil(string what, Func<LevelDriver, bool> seen) => new($"drive on until {what}", d =>
     {
+        foreach (var key in Enum.GetValues<Key>()) d.Host.ReleaseKey(key);
         d.Host.HoldKey(Key.Up);
-        d.WaitUntil(what, () => d.PlayerVehicle is null);
+        d.WaitUntil(what, () => seen(d));
     });
+
+    private static bool DrivingControlsGone(LevelDriver d) => manage.man is { } man && !man.driveCanvas.Enabled;
 
     /// <summary>Every route by how it reads, which names its test case (a level may be won more than one way).</summary>
     public static TheoryData<string> Routes()
