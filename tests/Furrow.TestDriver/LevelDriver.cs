@@ -79,6 +79,17 @@ public sealed class LevelDriver
         return On(host, story, level);
     }
 
+    /// <summary>
+    /// Launches the game from its boot scene with an empty saved game, as a new player does the first time; the
+    /// menu is then played with <see cref="Click"/> into the level, which story and level name in failures.
+    /// </summary>
+    public static LevelDriver Boot(int story, int level)
+    {
+        var host = new HeadlessHost(ContentScenes.Register, resetStaticsOf: typeof(manage).Assembly);
+        host.Start(BootScene);
+        return On(host, story, level);
+    }
+
     /// <summary>Takes over a host whose level scene was opened another way (through the menu, say); story and level name it in failures.</summary>
     public static LevelDriver On(HeadlessHost host, int story, int level)
     {
@@ -95,11 +106,15 @@ public sealed class LevelDriver
         _clockStartedAt = GameTime;
     }
 
-    /// <summary>Clicks the named button as soon as it is shown, on top and clickable.</summary>
+    /// <summary>
+    /// Clicks the named button once it has been shown, on top and clickable, for a whole frame: a player sees
+    /// a button before pressing it, and a screen's first frame may still rearrange what it shows.
+    /// </summary>
     public void Click(string button, double withinSeconds = DefaultStepSeconds)
     {
         _step = $"click \"{button}\"";
-        WaitFor(() => Host.CanClick(button), withinSeconds);
+        int framesShown = 0;
+        WaitFor(() => (framesShown = Host.CanClick(button) ? framesShown + 1 : 0) >= 2, withinSeconds);
         Host.Click(button);
         Host.Step();
     }
@@ -277,6 +292,7 @@ public sealed class LevelDriver
 
     // ---- Stepping ------------------------------------------------------------------------------------
 
+    private const string BootScene = "boot";
     private const string LevelPanelsButton = "CloseInstruction";
     private const string SchemeButton = "SteeringScheme";
     private const string SchemeName = "SchemeName";

@@ -64,9 +64,11 @@ public sealed record LevelRoute(int Story, int Level, int Coins, params RouteSte
     /// <summary>What the player does before closing the instruction panel (a dialog over it to answer first).</summary>
     public RouteStep[] Opening { get; init; } = [];
     /// <summary>Plays the route from a level opened with no coins; the result tells what the win paid and when.</summary>
-    public RouteResult Play(double winWithinSeconds = 30)
+    public RouteResult Play(double winWithinSeconds = 30) => PlayOn(LevelDriver.Open(Story, Level, saved: Saved), winWithinSeconds);
+
+    /// <summary>Plays the route in a level the driver already has open (reached through the menu, say).</summary>
+    public RouteResult PlayOn(LevelDriver driver, double winWithinSeconds = 30)
     {
-        var driver = LevelDriver.Open(Story, Level, saved: Saved);
         foreach (var step in Opening) step.Play(driver);
         driver.Begin();
         foreach (var step in Steps) step.Play(driver);
