@@ -12,16 +12,16 @@ public static class LevelStory2
     public static readonly IReadOnlyDictionary<int, LevelBrief> Briefs = new Dictionary<int, LevelBrief>
     {
         [23] = new("Level 1: The dairy farm", "Walk round the dairy and get to know the herd, then climb into the tractor."),
-        [24] = new("Level 2: A new cow", "Buy a cow for the herd, or walk to the pen and look after the cows you have."),
+        [24] = new("Level 2: A new cow", "Buy a cow for the herd, or fetch the one at the west field's edge: lead it onto the trolley, drive it to the pen and lead it in."),
         [25] = new("Level 3: Fresh fodder", "Drive the tractor to the field and plough it for the fodder crop."),
         [26] = new("Level 4: Clean the barn", "Load the dung on the trolley and spread it on the field."),
         [27] = new("Level 5: Feed field", "Take the trolley tractor out and work the feed field."),
         [28] = new("Level 6: Second field", "Plough and sow the second feed field with the tractor."),
         [31] = new("Level 7: Harvest the wheat", "Drive the harvester through the wheat until the field is cut."),
         [32] = new("Level 8: Bring the animals", "Drive the harvester to the pen and take the animals to their new field."),
-        [33] = new("Level 10: Milk run", "Collect the milk cans and carry them to the dairy on the trolley."),
+        [33] = new("Level 10: Milking time", "Drive the trolley to the cow pen, then milk the cows one after the other."),
         [34] = new("Level 11: Vaccination day", "Walk to the cows and give each one its injection."),
-        [35] = new("Level 12: Clean up", "Load the dung from the cow shed and take it to the pile."),
+        [35] = new("Level 12: Bath day", "Drive the trolley to the cow pen, then wash the two cows in the tub."),
         [36] = new("Level 13: The big milk day", "Milk the cows, load the milk and bring it to town."),
     };
 

@@ -11,7 +11,7 @@ public static class LevelStory3
 {
     public static readonly IReadOnlyDictionary<int, LevelBrief> Briefs = new Dictionary<int, LevelBrief>
     {
-        [0] = new("Level 1: The big farm", "Look round your new farm, then walk to the tractor and climb in."),
+        [0] = new("Level 1: The big farm", "Water the garden by the gate with the water button; then the tractor is yours: clear the trees or drive to the marked spot."),
         [1] = new("Level 2: First furrows", "Walk to the tractor, hitch the plough and plough the field."),
         [2] = new("Level 3: Hay bales", "Drive the trolley tractor to the field and load the bales."),
         [3] = new("Level 4: Road trip", "Drive the trolley along the road to the far farm and park there."),
