@@ -80,11 +80,11 @@ public sealed class CanvasPainter(UiPainter painter)
         {
             case Image image: PaintImage(image, r); break;
             case Label label:
-                painter.Text(label.Text, r, label.FontSize, SceneRenderer.ToColour(label.Color), label.Align, label.Bold, label.Wrap);
+                painter.Text(label.Text, r, label.FontSize, ColourConversion.ToColor(label.Color), label.Align, label.Bold, label.Wrap);
                 break;
             case Button button: PaintButton(button, r); break;
             case PointerArea area: PaintArea(area, r); break;
-            case Slider slider: painter.Slider(r, slider.NormalizedValue, SceneRenderer.ToColour(slider.Color), slider.Interactable); break;
+            case Slider slider: painter.Slider(r, slider.NormalizedValue, ColourConversion.ToColor(slider.Color), slider.Interactable); break;
             case Scrollbar bar: painter.Scrollbar(r, bar.Value, bar.HandleSize, bar.Vertical); break;
             case TextField field: painter.TextBox(r, field.Text, field.Placeholder, field.Focused, 22, realTime); break;
             case RawImage picture: PaintPicture(picture, r); break;
@@ -93,7 +93,7 @@ public sealed class CanvasPainter(UiPainter painter)
 
     private void PaintImage(Image image, Rectangle r)
     {
-        var colour = SceneRenderer.ToColour(image.Color);
+        var colour = ColourConversion.ToColor(image.Color);
         if (IconPainter.Knows(image.Sprite))
         {
             IconPainter.Draw(image.Sprite, r, painter.Fade(colour));
@@ -102,13 +102,13 @@ public sealed class CanvasPainter(UiPainter painter)
         float radius = image.Shape switch { ImageShape.Rectangle => 0f, ImageShape.Circle => Math.Min(r.Width, r.Height) / 2, _ => 12 * painter.Scale };
         if (image.Shape == ImageShape.Panel && image.FillAmount >= 1f)
         {
-            painter.Panel(r, colour, SceneRenderer.ToColour(image.Border));
+            painter.Panel(r, colour, ColourConversion.ToColor(image.Border));
             return;
         }
         // A circle on a wide box becomes a pill, the HUD's clock shape.
         if (image.FillAmount < 1f) PaintFill(image, r, colour, radius);
         else painter.Fill(r, colour, radius);
-        if (image.Border.A > 0) painter.Outline(r, SceneRenderer.ToColour(image.Border), radius, 2 * painter.Scale);
+        if (image.Border.A > 0) painter.Outline(r, ColourConversion.ToColor(image.Border), radius, 2 * painter.Scale);
     }
 
     private void PaintFill(Image image, Rectangle r, Color colour, float radius)
@@ -119,7 +119,7 @@ public sealed class CanvasPainter(UiPainter painter)
 
     private void PaintButton(Button button, Rectangle r)
     {
-        var colour = SceneRenderer.ToColour(button.Color);
+        var colour = ColourConversion.ToColor(button.Color);
         painter.Button(r, colour, button.Hovered, button.Pressed, button.Interactable);
         var face = button.Pressed ? UiPainter.Offset(r, 0, 3 * painter.Scale) : r;
         PaintCaption(button.Sprite, button.Text, button.FontSize, face, new Color(255, 255, 255, button.Interactable ? 255 : 220), bold: true);
@@ -127,7 +127,7 @@ public sealed class CanvasPainter(UiPainter painter)
 
     private void PaintArea(PointerArea area, Rectangle r)
     {
-        var colour = SceneRenderer.ToColour(area.Color);
+        var colour = ColourConversion.ToColor(area.Color);
         if (area.IsHeld) colour = Palette.WithAlpha(Palette.Lighter(colour, 0.3f), Math.Min(1f, colour.A / 255f + 0.2f));
         bool iconOnly = IconPainter.Knows(area.Sprite) && area.Text.Length == 0;
         if (!iconOnly) painter.Fill(r, colour, Math.Min(16 * painter.Scale, Math.Min(r.Width, r.Height) / 2));
@@ -162,7 +162,7 @@ public sealed class CanvasPainter(UiPainter painter)
     /// <summary>Named pictures (a promoted game's banner) have no image file: a tinted card with the name.</summary>
     private void PaintPicture(RawImage picture, Rectangle r)
     {
-        var colour = SceneRenderer.ToColour(picture.Color);
+        var colour = ColourConversion.ToColor(picture.Color);
         var top = Palette.Lerp(Palette.Zenith, colour, 0.3f);
         var bottom = Palette.Lerp(Palette.Go, colour, 0.3f);
         Raylib.DrawRectangleGradientV((int)r.X, (int)r.Y, (int)r.Width, (int)r.Height, painter.Fade(top), painter.Fade(bottom));

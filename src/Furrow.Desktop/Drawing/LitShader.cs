@@ -130,19 +130,60 @@ void main()
     public void SetCamera(Vector3 drawingPosition) =>
         Raylib.SetShaderValue(Shader, _camPos, drawingPosition, ShaderUniformDataType.Vec3);
 
+    /// <summary>The fog, glow and mottle last set, which an override puts back when it ends.</summary>
+    private (Color FogColour, float FogDistance, float Glow, float Mottle) _settings;
+
     /// <summary>Fog that hides about two thirds of the colour at the given distance; zero or less turns it off.</summary>
     public void SetFog(Color colour, float distance)
     {
+        _settings = _settings with { FogColour = colour, FogDistance = distance };
         var rgb = new Vector3(colour.R, colour.G, colour.B) / 255f;
         Raylib.SetShaderValue(Shader, _fogColor, rgb, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, _fogDensity, distance > 0 ? 1f / distance : 0f, ShaderUniformDataType.Float);
     }
 
     /// <summary>0 = lit by the sun, 1 = its own colour at full strength (clouds, sparks).</summary>
-    public void SetGlow(float amount) => Raylib.SetShaderValue(Shader, _glow, amount, ShaderUniformDataType.Float);
+    public void SetGlow(float amount)
+    {
+        _settings = _settings with { Glow = amount };
+        Raylib.SetShaderValue(Shader, _glow, amount, ShaderUniformDataType.Float);
+    }
 
     /// <summary>Strength of the ground-scale colour variation.</summary>
-    public void SetMottle(float amount) => Raylib.SetShaderValue(Shader, _mottle, amount, ShaderUniformDataType.Float);
+    public void SetMottle(float amount)
+    {
+        _settings = _settings with { Mottle = amount };
+        Raylib.SetShaderValue(Shader, _mottle, amount, ShaderUniformDataType.Float);
+    }
+
+    /// <summary>
+    /// Draws that glow in their own colour, with no fog and no mottle (the sky's clouds), until the returned
+    /// scope ends; then the shader is as it was, whatever the caller set before or sets after.
+    /// </summary>
+    public Override Glowing(float glow)
+    {
+        var saved = _settings;
+        SetFog(saved.FogColour, 0f);
+        SetMottle(0f);
+        SetGlow(glow);
+        return new Override(this, saved);
+    }
+
+    /// <summary>A stretch of drawing with other shader settings; disposing it restores the ones before.</summary>
+    public readonly struct Override : IDisposable
+    {
+        private readonly LitShader _shader;
+        private readonly (Color FogColour, float FogDistance, float Glow, float Mottle) _saved;
+
+        internal Override(LitShader shader, (Color, float, float, float) saved) => (_shader, _saved) = (shader, saved);
+
+        public void Dispose()
+        {
+            _shader.SetFog(_saved.FogColour, _saved.FogDistance);
+            _shader.SetGlow(_saved.Glow);
+            _shader.SetMottle(_saved.Mottle);
+        }
+    }
 
     public unsafe void UseShadows(ShadowMap map)
     {

@@ -68,9 +68,9 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.SetClipPlanes(_near, _far);
         Raylib.BeginMode3D(View);
         _shader.SetCamera(View.Position);
-        _sky.DrawClouds(View, _far, _effects.SkyRotation, _effects.Clouds, _meshes, _shader);
         _shader.SetFog(Palette.Horizon, _effects.FogDistance > 0 ? _effects.FogDistance : 0f);
         _shader.SetMottle(_effects.Mottle);
+        _sky.DrawClouds(View, _far, _effects.SkyRotation, _effects.Clouds, _meshes, _shader);
         _world.Draw(_meshes, _shader);
         Raylib.EndMode3D();
     }
@@ -102,7 +102,7 @@ public sealed class SceneRenderer : IDisposable
 
     private void AddLook(Look look)
     {
-        var colour = ToColour(look.Color);
+        var colour = ColourConversion.ToColor(look.Color);
         if (look.Shape == Shape.Capsule)
         {
             AddCapsule(look.Size, colour, look.PlacedMatrix);
@@ -119,7 +119,7 @@ public sealed class SceneRenderer : IDisposable
             if (!sprite.IsDrawn) continue;
             var size = new Vector3(sprite.Size.X, 1f, sprite.Size.Y);
             var world = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(0, SpriteLift, 0) * sprite.Transform.WorldMatrix;
-            _world.Add(MeshShape.Plane, ToColour(sprite.Color), DrawingSpace.Transform(world));
+            _world.Add(MeshShape.Plane, ColourConversion.ToColor(sprite.Color), DrawingSpace.Transform(world));
         }
     }
 
@@ -129,7 +129,7 @@ public sealed class SceneRenderer : IDisposable
         foreach (var emitter in extras.Emitters)
         {
             if (!emitter.IsActiveAndEnabled) continue;
-            var colour = ToColour(emitter.Color);
+            var colour = ColourConversion.ToColor(emitter.Color);
             var particles = emitter.Particles;
             for (int i = 0; i < particles.Count; i++)
             {
@@ -161,8 +161,4 @@ public sealed class SceneRenderer : IDisposable
         Shape.Cone => MeshShape.Cone,
         _ => MeshShape.Box,
     };
-
-    public static Color ToColour(Rgba c) => new(
-        (byte)MathF.Round(Math.Clamp(c.R, 0, 1) * 255), (byte)MathF.Round(Math.Clamp(c.G, 0, 1) * 255),
-        (byte)MathF.Round(Math.Clamp(c.B, 0, 1) * 255), (byte)MathF.Round(Math.Clamp(c.A, 0, 1) * 255));
 }

@@ -10,6 +10,8 @@ namespace Furrow.Desktop.Drawing;
 public sealed class SkyPainter
 {
     private const float CloudDistance = 900f;
+    /// <summary>Clouds shine mostly in their own white, a little shaded by the sun.</summary>
+    private const float CloudGlow = 0.7f;
 
     /// <summary>Share of the camera's far distance the clouds sit at, when that is nearer than their usual place.</summary>
     private const float ShareOfFar = 0.8f;
@@ -40,14 +42,11 @@ public sealed class SkyPainter
         _clouds.Clear();
         float distance = Math.Min(CloudDistance, far * ShareOfFar);
         for (int i = 0; i < Math.Min(cloudCount, CloudRing.Length); i++) AddCloud(camera.Position, distance, CloudRing[i], skyRotationDegrees);
-        shader.SetFog(Palette.Horizon, 0f);
-        shader.SetMottle(0f);
-        shader.SetGlow(0.7f);
+        using var glowing = shader.Glowing(CloudGlow);
         Rlgl.DisableDepthMask();
         _clouds.Draw(meshes, shader);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
-        shader.SetGlow(0f);
     }
 
     private void AddCloud(Vector3 eye, float distance, (float Azimuth, float Elevation, float Size, int Puffs) cloud, float rotation)

@@ -25,7 +25,7 @@ public sealed class WorldTextPainter(FontSet fonts)
             var measured = fonts.Measure(text.Text, size, bold: true);
             var corner = screen - measured / 2;
             fonts.Draw(text.Text, corner + new Vector2(0, size * 0.06f), size, new Color(0, 0, 0, 110), bold: true);
-            fonts.Draw(text.Text, corner, size, SceneRenderer.ToColour(text.Color), bold: true);
+            fonts.Draw(text.Text, corner, size, ColourConversion.ToColor(text.Color), bold: true);
         }
     }
 }
