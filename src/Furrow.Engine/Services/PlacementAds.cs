@@ -12,7 +12,6 @@ public sealed class PlacementAds
     internal PlacementAds(AdServices services) => _services = services;
 
     public bool IsInitialized { get; private set; }
-    public bool IsSupported => true;
     public bool IsShowing => _services.Showing is { } shown && _placements.ContainsKey(shown.Source);
 
     /// <summary>A game identifier is seven digits; anything else leaves the service uninitialised, with a log line.</summary>

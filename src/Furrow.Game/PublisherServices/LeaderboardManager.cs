@@ -37,6 +37,4 @@ public sealed class LeaderboardManager : Component
         Log.Line("Achievements");
         Device.GameServices.ShowAchievements();
     }
-
-    public void showLeaderboard() => Log.Line("learderboard");
 }

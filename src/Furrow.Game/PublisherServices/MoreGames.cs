@@ -122,8 +122,6 @@ public sealed class MoreGames : Component
         popAdObj.Switch(false);
     }
 
-    public void CloseQuitGame() => quitGameObj.Switch(false);
-    public void ClosePopAd() => popAdObj.Switch(false);
     public void CloseMoreGames() => moreGameObj.Switch(false);
 
     /// <summary>The developer's page in the store.</summary>
@@ -136,8 +134,6 @@ public sealed class MoreGames : Component
     {
         if (App.PhoneServicesOpen) StoreLinks.OpenAppPage(StoreLinks.OwnAppId);
     }
-
-    public void CloseApp() => App.Quit();
 
     private static string ClickKey(int i) => ClickKeyPrefix + i.ToString(CultureInfo.InvariantCulture);
 

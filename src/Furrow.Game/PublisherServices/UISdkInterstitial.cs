@@ -19,7 +19,6 @@ public sealed class UISdkInterstitial : Component
 
     /// <summary>The page of the current carousel, which is also the index of the game it shows.</summary>
     public static int _index;
-    private static UISdkInterstitial? _instance;
 
     /// <summary>The strip holding the page pictures; only its x changes.</summary>
     public SceneObject? content;
@@ -37,10 +36,6 @@ public sealed class UISdkInterstitial : Component
     public Label? pop_pinglun;
     /// <summary>Review counts of games 0 to 2, drawn anew at each showing.</summary>
     public string[] pinglunNum = new string[3];
-
-    public static UISdkInterstitial? Instance => _instance;
-
-    protected override void OnFirstFrame() => _instance = this;
 
     protected override void OnEnable()
     {

@@ -99,6 +99,17 @@ public class PromotionPageTests
         Assert.Equal(MoreGames.Instance!.GetMoreGameTitle(UISdkInterstitial._index), host.Component<UISdkInterstitial>().pop_name!.Text);
     }
 
+    [Theory]
+    [InlineData("RateFurrowButton", AppPage + "com.fennimoor.furrow")]
+    [InlineData("AllGamesButton", "https://store.furrow.example/store/apps/developer?id=Fennimoor")]
+    public void The_page_rates_this_game_and_opens_the_developers_page(string button, string url)
+    {
+        var host = MoreGamesPage();
+        host.Runtime.Platform.PhoneServicesOpen = true;
+        host.Click(button);
+        Assert.Equal(url, Assert.Single(host.Runtime.Platform.OpenedUrls));
+    }
+
     [Fact]
     public void The_mask_shows_while_a_publisher_panel_is_open_and_goes_the_frame_after_it_closes()
     {

@@ -58,6 +58,8 @@ public static class PublisherPages
         list.allIconObj = Enumerable.Range(0, entries).Select(i => Entry(page, list, i)).ToArray<SceneObject?>();
         Button(page, "MoreGamesClose", "Close", Go, new Vector2(1f, 0f), new Vector2(-24, 8), new Vector2(170, 50), list.OnBtnCloseClick);
         Button(page, "FeaturedButton", "Featured", Buy, new Vector2(0f, 0f), new Vector2(24, 8), new Vector2(170, 50), moreGames.ShowLocalAd);
+        Button(page, "RateFurrowButton", "Rate Furrow", Buy, TopCentre, new Vector2(-200, 352), new Vector2(220, 40), moreGames.RateApp);
+        Button(page, "AllGamesButton", "All our games", Neutral, TopCentre, new Vector2(200, 352), new Vector2(220, 40), moreGames.OpenMoreGames);
         return page;
     }
 
