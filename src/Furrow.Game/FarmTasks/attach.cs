@@ -71,18 +71,24 @@ public sealed class attach : Component
         if (LogsLeaving(tag)) Log.Line("trigger");
     }
 
+    /// <summary>
+    /// Hitches the trolley: the tractor gives way to the trolley tractor, whose rules take over and so are the
+    /// ones told that an implement is on (the tractor's rules, switched off here, would keep it to themselves).
+    /// </summary>
     public void trallyattach()
     {
         if (!HideWaiting(ImplementTags.Trolley)) return;
         attchbtn8.Switch(false);
-        Hitched();
+        GamePoint? takingOver = null;
         if (manage.man is { } man && man.IsAlive())
         {
             man.prado2.Switch(false);
             man.tractortrally.Switch(true);
             man.Slot(SceneSlots.TractorCamera, false);
             man.Slot(SceneSlots.TrolleyCamera, true);
+            takingOver = man.tractortrally.GetComponent<GamePoint>();
         }
+        Hitched(takingOver);
         starttrally();
     }
 
@@ -160,10 +166,10 @@ public sealed class attach : Component
         Hitched();
     }
 
-    /// <summary>The trolley tractor's engine switch: a running engine stops, a stopped one starts.</summary>
+    /// <summary>Starts the trolley tractor's engine; one already running or starting is left running, not switched off.</summary>
     public void starttrally()
     {
-        if (carControllers.IsAlive()) carControllers.ToggleEngine();
+        if (carControllers.IsAlive()) VehicleEngine.EnsureRunning(carControllers.Owner);
     }
 
     /// <summary>Hides the first waiting implement with the tag; false when there is none, and the handler stops.</summary>
@@ -175,11 +181,12 @@ public sealed class attach : Component
         return true;
     }
 
-    /// <summary>The sensor is spent and the level rules learn that an implement is on.</summary>
-    private void Hitched()
+    /// <summary>The sensor is spent and the level rules (those in charge unless named) learn that an implement is on.</summary>
+    private void Hitched(GamePoint? rules = null)
     {
         Owner.SetActive(false);
-        if (GamePoint.game.IsAlive()) GamePoint.game.harvester1 = true;
+        rules ??= GamePoint.game;
+        if (rules.IsAlive()) rules.harvester1 = true;
     }
 
     /// <summary>The handled-tag object that holds the touched sprayer (itself or the nearest one above it), if still out.</summary>
