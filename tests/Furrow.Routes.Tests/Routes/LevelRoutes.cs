@@ -53,6 +53,11 @@ public static class LevelRoutes
         {
             Opening = [Click("NoCow")],
         },
+        // With the cow bought on an earlier visit, the level starts with it on the trolley: to the pen, lead it in, close the pen.
+        new(2, 2, 1200, Via(-40, 285), Via(160, 285), Via(165, 230), Park(200, 192), WalkInto(176, 192), WalkInto(185, 203))
+        {
+            Saved = saved => saved.SetInt(Furrow.Game.Shared.Keys.CowPurchase, 1),
+        },
         // The trolley parks by the pen; the farmer milks one cow, then the other.
         new(2, 10, 2800, Park(198, 165), WalkInto(181, 170), WalkInto(168, 167)),
         // Two injections, the farmer at the pen from the start.
