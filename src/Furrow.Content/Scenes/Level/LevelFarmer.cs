@@ -185,8 +185,22 @@ public static class LevelFarmer
         var worker = Holder("Farmer", scene, new Vector3(0, 0, -1.4f));
         Figure(worker);
         tool(worker);
+        SceneCamera(scene, new Vector3(-5, 3.5f, -6));
         return scene;
     }
+
+    /// <summary>
+    /// While the farmer is away in a step's scene, its own camera shows it; it goes when the scene does.
+    /// Above the bodies' cameras, as the other cut-scene cameras are.
+    /// </summary>
+    private static void SceneCamera(SceneObject scene, Vector3 from)
+    {
+        var camera = Holder("SceneCamera", scene, from);
+        camera.Transform.LookAt(scene.Transform.Position + new Vector3(0, 1, -0.5f));
+        camera.AddComponent<Camera>(c => c.Depth = SceneCameraDepth);
+    }
+
+    private const int SceneCameraDepth = 3;
 
     private static void Figure(SceneObject worker)
     {
@@ -254,6 +268,7 @@ public static class LevelFarmer
         var worker = Holder("Farmer", watering, new Vector3(-4.5f, 0, 0));
         worker.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
         Figure(worker);
+        SceneCamera(watering, new Vector3(-10, 4, -7));
         var hose = Holder("Hose", worker, new Vector3(0.2f, 1.1f, 0.4f));
         hose.Transform.LocalEulerAngles = new Vector3(-30, 0, 0);
         hose.AddComponent<ParticleEmitter>(e =>
