@@ -20,7 +20,7 @@ public static class ToneSynth
         SynthSound.Buzzer => Buzzer(SoundClip.Buzzer.Length),
         SynthSound.Chime => Chime(SoundClip.Chime.Length),
         SynthSound.MusicLoop => MusicLoop(SoundClip.MusicLoop.Length),
-        _ => Voice(0.5),
+        _ => Voice(SoundClip.Voice.Length),
     });
 
     private static float[] Click(double length)

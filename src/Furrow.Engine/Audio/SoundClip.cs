@@ -13,4 +13,5 @@ public sealed record SoundClip(string Name, SynthSound Sound, float Length)
     public static SoundClip Buzzer => new("buzzer", SynthSound.Buzzer, 0.6f);
     public static SoundClip Chime => new("chime", SynthSound.Chime, 1f);
     public static SoundClip MusicLoop => new("music", SynthSound.MusicLoop, 16f);
+    public static SoundClip Voice => new("voice", SynthSound.Voice, 0.5f);
 }

@@ -87,8 +87,11 @@ public sealed class count : Component
         if (GamePoint.game.IsAlive()) GamePoint.game.EndCanWin();
     }
 
-    /// <summary>The mission bar keeps its value once the field is done (the bar itself comes with the HUD).</summary>
-    private static void FreezeBar() { }
+    /// <summary>The mission bar keeps its value once the field is done.</summary>
+    private static void FreezeBar()
+    {
+        if (sliderscript.sl.IsAlive()) sliderscript.sl.sl12 = true;
+    }
 
     /// <summary>The plough button: ploughing is on and the plough's parts start moving.</summary>
     public void ploughactive()

@@ -1,6 +1,7 @@
 using Furrow.Engine.Scene;
 using Furrow.Engine.Services;
 using Furrow.Engine.Storage;
+using Furrow.Game.FarmTasks;
 using Furrow.Game.Shared;
 
 namespace Furrow.Game.LevelLogic;
@@ -387,7 +388,7 @@ public sealed partial class GamePoint
         harvester1 = true;
         man.Slot(SceneSlots.DungAtField, false);
         man.Slot(SceneSlots.DungAtField, true);
-        // Ploughing is switched on in the farm tasks' field counter here once that counter is in the game.
+        if (count.countman.IsAlive()) count.countman.plou = true;
         man.driveCanvas.Show(true);
     }
 

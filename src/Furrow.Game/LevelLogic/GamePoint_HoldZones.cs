@@ -2,6 +2,7 @@ using System.Numerics;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Scene;
 using Furrow.Engine.Vehicles;
+using Furrow.Game.FarmTasks;
 using Furrow.Game.Shared;
 
 namespace Furrow.Game.LevelLogic;
@@ -150,11 +151,8 @@ public sealed partial class GamePoint
 
     private const float MetresPerSecondToKmh = 3.6f;
 
-    /// <summary>
-    /// The dung zones wait for the farm tasks' implement-zone flag; until that counter is in the game they
-    /// stay inert, which is what they do while the flag is clear.
-    /// </summary>
-    private static bool ImplementInDungZone() => false;
+    /// <summary>The dung zones act only while a working implement is inside the dung ground.</summary>
+    private static bool ImplementInDungZone() => backbool.sk.IsAlive() && backbool.sk.back;
 
     private void SetHoldBar(float value)
     {

@@ -202,6 +202,23 @@ public class FailTests
     }
 
     [Fact]
+    public void A_load_lost_in_the_first_seconds_of_a_win_neither_fails_nor_freezes_the_level()
+    {
+        var level = new LevelFixture(3, 10, balance: 0).Begin();
+        level.Rules.EndCanWin();
+        level.Host.StepSeconds(1.5);
+
+        level.Rules.EndCan();
+        level.Host.StepSeconds(5);
+
+        Assert.True(level.ResultShown);
+        Assert.True(level.Rules.imageComplete!.ActiveInHierarchy);
+        Assert.False(level.Rules.imageFailed!.ActiveInHierarchy);
+        Assert.Equal(1f, level.TimeScale);
+        Assert.DoesNotContain(level.Host.Events, e => e.Name.StartsWith("Fail_"));
+    }
+
+    [Fact]
     public void A_win_landing_during_a_fail_waits_for_the_revive_instead_of_freezing_the_game()
     {
         var level = new LevelFixture(3, 10, balance: 0).Begin();
