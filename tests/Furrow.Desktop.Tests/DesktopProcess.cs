@@ -25,6 +25,22 @@ public static class DesktopProcess
         return Start(XvfbRun!, wrapped, environment);
     }
 
+    /// <summary>
+    /// Opens a level in a window: a data folder under <paramref name="folder"/> with the given saved record, the
+    /// input script played from the level's first frame, a screenshot of the last frame; returns that folder too.
+    /// </summary>
+    public static (Outcome Outcome, string Data) RunLevel(string folder, string prefsJson, string script, int frames, string shot)
+    {
+        string data = Path.Combine(folder, "data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "prefs.json"), prefsJson);
+        string scriptFile = Path.Combine(folder, "input.txt");
+        File.WriteAllText(scriptFile, script);
+        var outcome = RunWithWindow(
+            ["--scene", "test", "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", data, "--input-script", scriptFile]);
+        return (outcome, data);
+    }
+
     /// <summary>Runs the program directly, with extra or removed (null) environment variables.</summary>
     public static Outcome Run(string[] args, IReadOnlyDictionary<string, string?>? environment)
     {

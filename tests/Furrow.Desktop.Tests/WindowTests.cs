@@ -49,15 +49,9 @@ public sealed class WindowTests : IDisposable
     public void APlayerScriptStartsALevelAndDrivesItsTractorInTheWindow()
     {
         string shot = Path.Combine(_folder, "drive.png");
-        string data = Path.Combine(_folder, "data");
-        Directory.CreateDirectory(data);
-        File.WriteAllText(Path.Combine(data, "prefs.json"), """{"ints": {"story": 1, "LevelNumber": 2, "score": 500}}""");
-        string script = Path.Combine(_folder, "drive.txt");
         // The instruction panel's Start button sits at the centre of the 1280x720 layout, low in its panel.
-        File.WriteAllText(script, "10 click 640 488\n20 hold Up\n140 hold Left\n");
-
-        var outcome = DesktopProcess.RunWithWindow(
-            ["--scene", "test", "--frames", "200", "--screenshot", shot, "--data-dir", data, "--input-script", script]);
+        var (outcome, data) = DesktopProcess.RunLevel(_folder, """{"ints": {"story": 1, "LevelNumber": 2, "score": 500}}""",
+            "10 click 640 488\n20 hold Up\n140 hold Left\n", frames: 200, shot);
 
         Assert.True(outcome.ExitCode == 0, $"exit {outcome.ExitCode}: {outcome.Errors}");
         Assert.Contains("vehicle start", File.ReadAllText(Path.Combine(data, "furrow.log")));

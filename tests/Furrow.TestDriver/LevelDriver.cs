@@ -235,7 +235,7 @@ public sealed class LevelDriver
         WaitFor(() => Won, withinSeconds);
         ReleaseControls();
         _step = "wait for the win screen";
-        WaitFor(() => Host.ActiveScene != GameScenes.Level || WinScreenShown, 30, failOnFail: false);
+        WaitFor(() => Host.ActiveScene != GameScenes.Level || WinScreenShown, 30, failOnFail: false, endsOnWin: false);
     }
 
     /// <summary>Clock seconds from the level's start to the frame its win was paid in; NaN before the win.</summary>
@@ -299,7 +299,11 @@ public sealed class LevelDriver
     private const string HoldPanelName = "parkingloading";
 
     /// <summary>Steps frames until the condition holds, failing on a level fail or when the game time runs out.</summary>
-    private void WaitFor(Func<bool> condition, double withinSeconds, bool failOnFail = true)
+    /// <summary>
+    /// Steps until the condition holds. A win ends any step too (a counted task can be won on the way, before
+    /// the vehicle reaches the step's point), except the wait for the win screen.
+    /// </summary>
+    private void WaitFor(Func<bool> condition, double withinSeconds, bool failOnFail = true, bool endsOnWin = true)
     {
         double deadline = GameTime + withinSeconds;
         // A frozen or slowed game still ends the wait: real frames are capped as well.
@@ -308,7 +312,7 @@ public sealed class LevelDriver
         {
             if (double.IsNaN(WinClockSeconds) && Host.ActiveScene == GameScenes.Level && Won) WinClockSeconds = ClockSeconds;
             if (failOnFail && FailText is { } failed) throw Failure($"the level failed ({failed})");
-            if (condition()) return;
+            if (condition() || (endsOnWin && Won)) return;
             if (GameTime > deadline || frame > frameCap || Host.Runtime.HasQuit)
                 throw Failure(string.Create(CultureInfo.InvariantCulture, $"not done within {withinSeconds:0.#} s of game time"));
             Host.Step();

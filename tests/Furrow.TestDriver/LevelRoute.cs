@@ -71,7 +71,7 @@ public sealed record LevelRoute(int Story, int Level, int Coins, params RouteSte
     {
         foreach (var step in Opening) step.Play(driver);
         driver.Begin();
-        foreach (var step in Steps) step.Play(driver);
+        foreach (var step in Steps.TakeWhile(_ => !driver.Won)) step.Play(driver);
         driver.WaitForWin(winWithinSeconds);
         return new RouteResult(driver.Coins, driver.WinClockSeconds);
     }

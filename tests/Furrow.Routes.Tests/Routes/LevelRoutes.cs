@@ -75,6 +75,14 @@ public static class LevelRoutes
         new(3, 15, 6400, CowRun),
         // North up the west lane, east to the log yard: the pick, back into the yard, the drop.
         new(3, 16, 6600, Via(-40, 240), StopAt(53, 245), Click("PickLogs"), Wait(treecut.PickSeconds), StopAt(53, 245), Click("DropLogs")),
+        // Eight rocks pushed out of their rings, up and down the four lanes of the field.
+        new(3, 6, 4600, Via(-40, 60), Via(30, 85), Via(30, 155), Via(40, 168), Via(50, 155), Via(50, 85), Via(60, 72),
+            Via(70, 85), Via(70, 155), Via(80, 168), Via(90, 155), Via(90, 85)),
+        // Eight trees felled with the tree cutter, stopping at each until it falls.
+        new(3, 17, 6800, StopAt(-30, -13), Wait(2.5), StopAt(-30, 3), Wait(2.5), StopAt(-30, 19), Wait(2.5), StopAt(-30, 35), Wait(2.5),
+            StopAt(-30, 51), Wait(2.5), StopAt(-30, 67), Wait(2.5), StopAt(-30, 83), Wait(2.5), StopAt(-30, 99), Wait(2.5)),
+        // The trolley past the dung heap by the yard, then parked at the pile west of it.
+        new(3, 11, 5600, Via(196, 226), Park(165, 210)),
     ];
 
     /// <summary>

@@ -36,6 +36,7 @@ public static class LevelScene
         var vehicleCameras = LevelBodies.Build(man);
         LevelDriving.Wire(man, vehicleCameras);
         var playHud = LevelCanvases.PlayHud(man);
+        LevelHud.Build(playHud);
         man.instructions = LevelPanels.Build(man, AllBriefs());
         man.dum = DummySpots.Select((spot, i) => ParkedCart(world, $"dum{i}", spot)).ToArray();
         man.extra = LevelSlots.Build(man, world, playHud, vehicleCameras);
@@ -49,6 +50,7 @@ public static class LevelScene
         LevelSetPieces.Build(man);
         LevelFarmland.Build(world);
         LevelFields.Build(man, LevelImplements.Build(man));
+        LevelTaskCounters.Build(man);
     }
 
     private static Dictionary<int, LevelBrief> AllBriefs() =>

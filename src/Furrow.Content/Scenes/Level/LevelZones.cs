@@ -258,7 +258,7 @@ public static class LevelZones
     }
 
     /// <summary>Tags the object and gives it a trigger box standing on its origin.</summary>
-    private static SceneObject Trigger(SceneObject volume, string tag, Vector3 size)
+    internal static SceneObject Trigger(SceneObject volume, string tag, Vector3 size)
     {
         volume.Tag = tag;
         volume.AddComponent<BoxCollider>(c => { c.Center = new Vector3(0, size.Y / 2, 0); c.Size = size; c.IsTrigger = true; });

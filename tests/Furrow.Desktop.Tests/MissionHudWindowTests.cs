@@ -1,0 +1,38 @@
+namespace Furrow.Desktop.Tests;
+
+/// <summary>The level's task HUD in the real window: the progress bar top left and the mission being typed under the clock.</summary>
+public sealed class MissionHudWindowTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("furrow-hud-").FullName;
+
+    [WindowFact]
+    public void A_started_level_shows_its_progress_bar_and_types_its_mission_under_the_clock()
+    {
+        string shot = Path.Combine(_folder, "hud.png");
+        // The instruction panel's Start button, then a little driving while the first step is typed.
+        var (outcome, _) = DesktopProcess.RunLevel(_folder, """{"ints": {"story": 3, "LevelNumber2": 17, "score": 500}}""",
+            "10 click 640 488\n20 hold Up\n", frames: 150, shot);
+
+        Assert.True(outcome.ExitCode == 0, $"exit {outcome.ExitCode}: {outcome.Errors}");
+        var picture = PngPicture.Read(shot);
+        // The 1280x720 layout fills the default window as it stands.
+        Assert.True(ShareOf(picture, 330, 950, 100, 140, IsPanel) > 0.5, "no dark mission panel under the clock");
+        Assert.True(ShareOf(picture, 330, 950, 100, 140, IsText) > 0.01, "no typed mission text in its panel");
+        Assert.True(ShareOf(picture, 110, 390, 30, 74, IsPanel) > 0.5, "no progress bar panel top left");
+    }
+
+    private static bool IsPanel((byte R, byte G, byte B) c) => c.R < 80 && c.G < 80 && c.B < 80;
+
+    private static bool IsText((byte R, byte G, byte B) c) => c.R > 200 && c.G > 200 && c.B > 200;
+
+    private static double ShareOf(PngPicture picture, int left, int right, int top, int bottom, Func<(byte R, byte G, byte B), bool> test)
+    {
+        int hits = 0, all = 0;
+        for (int y = top; y < bottom; y += 2)
+            for (int x = left; x < right; x += 2, all++)
+                if (test(picture[x, y])) hits++;
+        return (double)hits / all;
+    }
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+}
