@@ -45,8 +45,8 @@ public static class LevelRoutes
         new(1, 8, 4400, Click("CrusherButton")),
         // On foot to the tractor, in with the ride button, and to the marked spot before the trees: the cutter clears them.
         new(1, 5, 3800, Walk(-35.5f, -60), Click("RideButton"), Park(10, 21)),
-        // On foot to the tractor, in with the ride button, and up the lane to the marked spot.
-        new(1, 1, 3000, Walk(-35.5f, -60), Click("RideButton"), Park(-40, 30)),
+        // On foot to the tractor, in with the ride button, belt fastened and engine started, and up the lane to the marked spot.
+        new(1, 1, 3000, Walk(-35.5f, -60), Click("RideButton"), Click("seatbelt"), Click("startbtn"), Park(-40, 30)),
         new(2, 1, 1000, Walk(-35.5f, -60), Click("RideButton"), Park(-40, 30)),
         // The cow picked up on foot (it takes two steps into the spot) goes on the trolley to the pen, is led in and the pen closed.
         new(2, 2, 1200, WalkInto(-114, 263.4f), Via(-40, 285), Via(160, 285), Via(165, 230), Park(200, 192), WalkInto(176, 192), WalkInto(185, 203))

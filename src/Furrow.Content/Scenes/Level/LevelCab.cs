@@ -33,6 +33,9 @@ public static class LevelCab
         Boost(tractor, rear);
     }
 
+    /// <summary>The driver holder <see cref="Fit"/> put in a tractor.</summary>
+    public static SceneObject DriverOf(SceneObject tractor) => tractor.Transform.Find("DriverAnchor/Driver")!.Owner;
+
     /// <summary>The boost for any vehicle: the flame behind it, shown while the boost lasts.</summary>
     public static void Boost(SceneObject vehicle, float rear, float height = 1.1f)
     {

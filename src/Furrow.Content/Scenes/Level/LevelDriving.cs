@@ -95,7 +95,7 @@ public static class LevelDriving
         ButtonNamed(canvas, SeatBeltButtonName).OnClick(controls.seatfun);
         ButtonNamed(canvas, StartButtonName).OnClick(controls.startfu).OnClick(() =>
         {
-            if (DrivenVehicle(man) is { } vehicle) VehicleEngine.Toggle(vehicle);
+            if (DrivenVehicle(man) is { } vehicle) VehicleEngine.EnsureRunning(vehicle);
         });
     }
 

@@ -59,19 +59,20 @@ public static class LevelFarmer
         p.trucktrallycam = man.extra[SceneSlots.TrolleyCamera];
         p.driveCanvas = man.driveCanvas;
         p.stick = man.stick;
-        p.ride = RideButton(p);
-        p.dummyperson1 = Driver(man.prado2);
-        p.dummyperson2 = Driver(man.tractortrally);
+        p.ride = RideButton(p, man.driveCanvas.GetComponent<controls12>()!);
+        // The tractors' drivers are their cab's own figures, placed for the chosen model.
+        p.dummyperson1 = LevelCab.DriverOf(man.prado2);
+        p.dummyperson2 = LevelCab.DriverOf(man.tractortrally);
         p.dummyperson3 = Driver(man.prado1, seatHeight: LevelBodies.HarvesterOriginDepth + 3.1f, seatZ: 1.1f);
         var markers = Holder("WalkToTractor", null, Vector3.Zero);
         (p.cube1, p.cube2, p.cub3) = (StepMarker(markers, -72), StepMarker(markers, -68), StepMarker(markers, -64));
     }
 
-    /// <summary>"Ride": shown while the farmer stands at a boarding point.</summary>
-    private static SceneObject RideButton(person_controler farmer)
+    /// <summary>"Ride": shown while the farmer stands at a boarding point; aboard, the cab's seat-belt prompt comes up.</summary>
+    private static SceneObject RideButton(person_controler farmer, controls12 cab)
     {
         var screen = Screen("RideCanvas", LevelCanvases.ControlsOrder + 1, shown: true);
-        return Button(screen, "RideButton", "Ride", Go, new Vector2(1, 1), new Vector2(-60, -260), new Vector2(200, 80), farmer.rid1).Owner;
+        return Button(screen, "RideButton", "Ride", Go, new Vector2(1, 1), new Vector2(-60, -260), new Vector2(200, 80), farmer.rid1, cab.seatfunction).Owner;
     }
 
     /// <summary>The farmer at the wheel, shown once he has climbed in.</summary>
