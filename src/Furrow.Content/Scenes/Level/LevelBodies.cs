@@ -69,6 +69,8 @@ public static class LevelBodies
         {
             c.Target = vehicle;
             c.Distance = distance + 2f;
+            // It opens on a three-quarter view, so the switch shows at once.
+            c.Yaw = 40f;
             c.LookHeight = 1.2f + originDepth;
             c.Enabled = false;
         });

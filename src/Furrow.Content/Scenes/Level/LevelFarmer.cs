@@ -72,7 +72,10 @@ public static class LevelFarmer
     private static SceneObject RideButton(person_controler farmer, controls12 cab)
     {
         var screen = Screen("RideCanvas", LevelCanvases.ControlsOrder + 1, shown: true);
-        return Button(screen, "RideButton", "Ride", Go, new Vector2(1, 1), new Vector2(-60, -260), new Vector2(200, 80), farmer.rid1, cab.seatfunction).Owner;
+        var ride = Button(screen, "RideButton", "Ride", Go, new Vector2(1, 1), new Vector2(-60, -260), new Vector2(200, 80), farmer.rid1, cab.seatfunction).Owner;
+        // Hidden until the farmer stands at a boarding point: in a level driven from the start he never does.
+        ride.SetActive(false);
+        return ride;
     }
 
     /// <summary>The farmer at the wheel, shown once he has climbed in.</summary>
