@@ -36,8 +36,9 @@ public sealed class DrivingWindowTests : IDisposable
     [WindowFact]
     public void The_blue_tractor_chosen_in_the_showroom_is_the_one_driven_in_the_level()
     {
-        var (blueShot, _) = PlayTractorLevel("blue", tractor: 2, script: "20 hold Up\n60 release Up\n");
-        var (redShot, _) = PlayTractorLevel("red", tractor: 0, script: "20 hold Up\n60 release Up\n");
+        // Standing at the start: a few metres up the lane the cut-scene zone takes the view.
+        var (blueShot, _) = PlayTractorLevel("blue", tractor: 2, script: "");
+        var (redShot, _) = PlayTractorLevel("red", tractor: 0, script: "");
 
         // The chase camera keeps the tractor in the middle of the picture.
         var blue = PngPicture.Read(blueShot);
@@ -52,7 +53,7 @@ public sealed class DrivingWindowTests : IDisposable
     public void The_camera_button_turns_the_view_round_the_tractor_and_shows_how_to_drag_it()
     {
         // The camera button sits in the row under the coins, second from the right.
-        var (shot, _) = PlayTractorLevel("orbit", tractor: 1, script: "40 click 1051 126\n60 hold Up\n90 release Up\n");
+        var (shot, _) = PlayTractorLevel("orbit", tractor: 1, script: "40 click 1051 126\n");
 
         var picture = PngPicture.Read(shot);
         // The orbit hint's dark pill hangs under the clock, where the sky shows otherwise.
