@@ -78,6 +78,9 @@ public sealed class Runtime
     internal Lifecycle Lifecycle { get; }
     internal DelayedCalls Calls { get; }
     internal Routines Routines { get; }
+    /// <summary>The objects of each tag, for look-ups by tag.</summary>
+    internal TagIndex Tags { get; } = new();
+
     internal LoadedScene SceneForNewObjects => _building ?? ActiveScene;
 
     /// <summary>Makes this runtime the one the static facades reach (tests with several runtimes).</summary>

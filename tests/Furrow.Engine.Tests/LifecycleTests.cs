@@ -96,6 +96,56 @@ public class LifecycleTests
         Assert.Null(Find.Named("hidden"));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Tag_look_ups_agree_with_a_walk_of_the_scene_through_retags_moves_and_destroys(int seed)
+    {
+        var objects = new List<SceneObject>();
+        var host = TestScenes.Host(() =>
+        {
+            for (int i = 0; i < 40; i++)
+                objects.Add(new SceneObject($"o{i}", i > 0 && i % 3 != 0 ? objects[i / 2] : null));
+        });
+        string[] tags = ["a", "b", "Untagged"];
+        var random = new Random(seed);
+        for (int round = 0; round < 30 && objects.Count > 0; round++)
+        {
+            for (int change = 0; change < 6; change++)
+            {
+                var obj = objects[random.Next(objects.Count)];
+                switch (random.Next(5))
+                {
+                    case 0: case 1: obj.Tag = tags[random.Next(tags.Length)]; break;
+                    case 2: obj.SetActive(!obj.ActiveSelf); break;
+                    case 3:
+                        var parent = objects[random.Next(objects.Count)];
+                        if (!IsWithin(parent, obj)) obj.Transform.SetParent(random.Next(4) == 0 ? null : parent.Transform);
+                        break;
+                    default:
+                        if (random.Next(4) == 0) obj.Destroy(); else if (random.Next(3) == 0) obj.KeepAcrossScenes();
+                        break;
+                }
+            }
+            host.Step();
+            objects.RemoveAll(o => o.IsDestroyed);
+            foreach (var tag in tags)
+            {
+                var walked = host.AllObjects().Where(o => o.ActiveInHierarchy && o.Tag == tag).ToArray();
+                Assert.Equal(walked, Find.AllWithTag(tag));
+                Assert.Same(walked.FirstOrDefault(), Find.WithTag(tag));
+            }
+        }
+    }
+
+    private static bool IsWithin(SceneObject obj, SceneObject ancestor)
+    {
+        for (var o = obj; o is not null; o = o.Parent)
+            if (o == ancestor) return true;
+        return false;
+    }
+
     [Fact]
     public void A_clone_points_at_its_own_copies_and_is_created_when_active()
     {

@@ -24,7 +24,18 @@ public sealed class SceneObject : IDestroyable
     }
 
     public string Name { get; set; }
-    public string Tag { get; set; } = "Untagged";
+    public string Tag
+    {
+        get => _tag;
+        set
+        {
+            if (_tag == value) return;
+            Runtime.Tags.Retag(this, _tag, value);
+            _tag = value;
+        }
+    }
+
+    private string _tag = TagIndex.DefaultTag;
     public Transform Transform { get; }
     public Runtime Runtime { get; }
     public LoadedScene Scene { get; internal set; }
