@@ -175,7 +175,8 @@ public static class LevelAnimals
         pen.AddComponent<random>();
     }
 
-    private static SceneObject Horse(SceneObject horse)
+    /// <summary>Gives the holder a horse's look: body, neck, head, mane and four legs.</summary>
+    public static SceneObject Horse(SceneObject horse)
     {
         Box(horse, "Body", new Vector3(0, 1.35f, 0), new Vector3(0.7f, 0.8f, 2f), HorseBrown);
         Box(horse, "Neck", new Vector3(0, 1.85f, 0.95f), new Vector3(0.35f, 0.9f, 0.4f), HorseBrown).Transform.LocalEulerAngles = new Vector3(30, 0, 0);

@@ -71,9 +71,12 @@ public static class LevelSetPieces
         Box(bed, "Floor", new Vector3(0, 0.2f, -1.6f), new Vector3(2.4f, 0.25f, 4), Implement);
         Box(bed, "Grain", new Vector3(0, 0.6f, -1.6f), new Vector3(2.1f, 0.6f, 3.6f), Wheat);
         Box(tipper, "Heap", new Vector3(0, 0.3f, -4.4f), new Vector3(3, 0.6f, 2.4f), Wheat);
+        foreach (float side in new[] { -1f, 1f })
+            Round(tipper, "Wheel", new Vector3(side * 1.35f, 0.5f, 0), new Vector3(1, 0.35f, 1), Tyre).Transform.LocalEulerAngles = new Vector3(0, 0, 90);
         Animate(tipper, Clip("tip", 4f, new AnimationTrack("Bed", TrackProperty.Rotation,
             new Keyframe(0, Vector3.Zero), new Keyframe(3, new Vector3(-35, 0, 0)))), enabled: true);
-        var storeCamera = CutSceneCamera(root, "StoreCamera", OnGround(GrainStoreSpot) + new Vector3(-12, 8, 10), OnGround(GrainStoreSpot) + new Vector3(7, 1, 0));
+        // From high up to the south-west, so the store zone's marker beam on the lane stands aside of the delivery.
+        var storeCamera = CutSceneCamera(root, "StoreCamera", OnGround(GrainStoreSpot) + new Vector3(-7, 12, -23), OnGround(GrainStoreSpot) + new Vector3(8, 0, -1));
 
         var storeZone = Zone(root, "StoreZone", OnGround(GrainStoreSpot), new Vector3(8, 4, 12), active: false);
         Marker(storeZone);
@@ -148,7 +151,7 @@ public static class LevelSetPieces
         grazing.Transform.LocalEulerAngles = new Vector3(0, 60, 0);
         man.extra[SceneSlots.CowDropped] = grazing;
         var choice = Holder("AnimalChoice", meadow, new Vector3(4, 0, 4));
-        choice.AddComponent<cowlvl1>(c => { c.cow = Cow(choice, "ChosenCow", Vector3.Zero); c.horse = Horse(choice, new Vector3(3, 0, 0)); });
+        choice.AddComponent<cowlvl1>(c => { c.cow = Cow(choice, "ChosenCow", Vector3.Zero); c.horse = LevelAnimals.Horse(Holder("ChosenHorse", choice, new Vector3(3, 0, 0))); });
 
         var dropZone = Zone(root, "CowDropZone", OnGround(CowDropSpot), new Vector3(8, 4, 14));
         dropZone.AddComponent<cowlvl>(c => c.anim = dropping);
@@ -341,17 +344,4 @@ public static class LevelSetPieces
                 : new AnimatorController([new AnimatorState(clip.Name, clip)]);
             a.Enabled = enabled;
         });
-
-    private static SceneObject Horse(SceneObject parent, Vector3 spot)
-    {
-        var brown = Rgba.Hex("#6B4A2B");
-        var horse = Holder("ChosenHorse", parent, spot);
-        Box(horse, "Body", new Vector3(0, 1.4f, 0), new Vector3(0.8f, 0.9f, 2), brown);
-        Box(horse, "Neck", new Vector3(0, 2, 0.9f), new Vector3(0.4f, 0.9f, 0.5f), brown);
-        Box(horse, "Head", new Vector3(0, 2.3f, 1.3f), new Vector3(0.35f, 0.4f, 0.7f), brown);
-        foreach (float x in new[] { -0.28f, 0.28f })
-            foreach (float z in new[] { -0.8f, 0.8f })
-                Box(horse, "Leg", new Vector3(x, 0.5f, z), new Vector3(0.18f, 1, 0.18f), brown);
-        return horse;
-    }
 }
