@@ -30,6 +30,9 @@ public sealed class lvl9 : Component
     /// <summary>The vehicle held still for a second.</summary>
     public SceneObject? truck;
 
+    /// <summary>The harvester blade stopped when the crop is in.</summary>
+    public blademove_script? q;
+
     protected override void OnTriggerEnter(Component other) => StandingCrop.CellIn(other, ref count);
 
     protected override void OnTriggerExit(Component other)
@@ -40,6 +43,7 @@ public sealed class lvl9 : Component
     public void win3()
     {
         if (count != 0) return;
+        if (q.IsAlive()) q.bladestop();
         cube.Switch(true);
         intruction9.Switch(true);
         btn.Switch(false);

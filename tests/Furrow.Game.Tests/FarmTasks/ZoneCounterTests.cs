@@ -62,14 +62,18 @@ public class ZoneCounterTests
         var truck = new SceneObject("Truck");
         var body = truck.AddComponent<RigidBody>();
         var (cube, panel, button) = (new SceneObject("Next", active: false), new SceneObject("Panel", active: false), new SceneObject("Button"));
-        var zone = bench.Add<lvl9>(configure: z => (z.truck, z.cube, z.intruction9, z.btn) = (truck, cube, panel, button));
+        var blade = new SceneObject("Blade").AddComponent<blademove_script>();
+        var zone = bench.Add<lvl9>(configure: z => (z.truck, z.cube, z.intruction9, z.btn, z.q) = (truck, cube, panel, button, blade));
+        blade.bladeover();
         var cells = Enumerable.Range(0, lvl9.Cells).Select(_ => Cell()).ToArray();
         foreach (var cell in cells) zone.DeliverTriggerEnter(cell);
         foreach (var cell in cells[1..]) zone.DeliverTriggerExit(cell);
         Assert.False(cube.ActiveSelf);
 
+        Assert.True(blade.blade);
         zone.DeliverTriggerExit(cells[0]);
 
+        Assert.False(blade.blade);
         Assert.True(cube.ActiveSelf && panel.ActiveSelf);
         Assert.False(button.ActiveSelf);
         Assert.Equal(BodyConstraints.FreezePosition, body.Constraints);
