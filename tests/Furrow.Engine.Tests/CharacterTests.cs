@@ -48,6 +48,27 @@ public class CharacterTests
     }
 
     [Fact]
+    public void A_stick_with_a_walker_is_there_only_while_the_walker_is_in_play()
+    {
+        OnScreenJoystick stick = null!;
+        SceneObject farmer = null!;
+        var host = Host(() =>
+        {
+            stick = Stick(Canvas());
+            farmer = Box("farmer", new Vector3(0, 0.9f, 0), new Vector3(0.6f, 1.8f, 0.6f));
+            stick.Walker = farmer.AddComponent<ThirdPersonController>(c => c.Joystick = stick);
+            farmer.SetActive(false);
+        });
+        var area = stick.Owner.GetComponent<PointerArea>()!;
+        host.Step();
+        Assert.False(area.IsShown);
+        Assert.Null(host.Runtime.Ui.HitAt(area.ScreenArea.Centre));
+        farmer.SetActive(true);
+        host.Step();
+        Assert.True(area.IsShown);
+    }
+
+    [Fact]
     public void The_free_movement_hook_sees_the_input_magnitude_before_the_farmer_walks_the_way_the_stick_points()
     {
         OnScreenJoystick stick = null!;

@@ -18,6 +18,9 @@ public sealed class OnScreenJoystick : Component
     /// <summary>How far the stick travels from its centre, in screen pixels.</summary>
     public float Radius { get; set; } = 80f;
 
+    /// <summary>The character this stick walks; while set, the stick is there (drawn and touchable) only while that character is in play.</summary>
+    public ThirdPersonController? Walker { get; set; }
+
     public Vector2 Value { get; private set; }
     public bool IsHeld => _pointerHeld || _keysHeld;
 
@@ -45,6 +48,8 @@ public sealed class OnScreenJoystick : Component
     /// <summary>The walking keys hold the stick like a finger would, while it is shown.</summary>
     protected override void OnFrame()
     {
+        // A walking stick over a driving level, with nobody to walk, only covers the steering.
+        if (Walker is not null) _area!.Enabled = Walker.IsActiveAndEnabled;
         if (_pointerHeld) return;
         var input = Owner.Runtime.Input;
         var keys = _area!.IsShown ? input.WalkKeys : Vector2.Zero;

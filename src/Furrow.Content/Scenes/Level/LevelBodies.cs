@@ -165,7 +165,8 @@ public static class LevelBodies
         camera.AddComponent<Camera>(c => c.Depth = 1);
         var follow = camera.AddComponent<ThirdPersonCamera>(c => { c.Target = farmer; c.DefaultDistance = 4.5f; c.Height = 1.6f; });
         man.thidpecam = camera;
-        farmer.AddComponent<ThirdPersonController>(c => { c.Camera = follow; c.Joystick = man.stick.Owner.GetComponentInChildren<OnScreenJoystick>(includeInactive: true); });
+        var stick = man.stick.Owner.GetComponentInChildren<OnScreenJoystick>(includeInactive: true)!;
+        stick.Walker = farmer.AddComponent<ThirdPersonController>(c => { c.Camera = follow; c.Joystick = stick; });
         return farmer;
     }
 
