@@ -3,6 +3,7 @@ using Furrow.Engine.Hosting;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
+using Furrow.Game.FarmTasks;
 using Furrow.Game.LevelLogic;
 using Furrow.Game.Shared;
 
@@ -232,5 +233,44 @@ public class GuidanceMarkerTests
         host.StepSeconds(0.5);
 
         Assert.True(road.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_plough_trail_follows_the_working_blade_on_the_ground_and_its_marks_stay_where_laid()
+    {
+        SceneObject blade = null!, trail = null!;
+        SceneObject[] marks = [];
+        hall12 working = null!;
+        var host = SmallScene.Start(() =>
+        {
+            blade = new SceneObject("blade");
+            blade.Transform.Position = new Vector3(10, -293, 5);
+            working = blade.AddComponent<hall12>();
+            var furrow = new SceneObject("furrow");
+            marks = Enumerable.Range(0, 3).Select(i => new SceneObject($"mark{i}", furrow, active: false)).ToArray();
+            trail = new SceneObject("trail", furrow, active: false);
+            trail.AddComponent<TrailMarks>(t => { t.Marks = marks; t.Spacing = 1f; });
+            blade.AddComponent<trailre>(t => { t.trailRendererObject = trail; t.s = working; });
+        });
+        host.Step(2);
+        Assert.True(trail.ActiveSelf);
+        Assert.All(marks, m => Assert.False(m.ActiveSelf));
+
+        working.bladeover();
+        foreach (float x in new[] { 10.5f, 11.2f, 12.4f, 13.6f, 14.8f })
+        {
+            blade.Transform.Position = new Vector3(x, -293, 5);
+            host.Step();
+        }
+        Assert.Equal(new Vector3(14.8f, trailre.TrailHeight, 5), trail.Transform.Position);
+        // Not where the trail stood parked; then a mark whenever a metre has gone by, the oldest taken up again.
+        Assert.All(marks, m => Assert.True(m.ActiveSelf));
+        Assert.Equal([14.8f, 12.4f, 13.6f], marks.Select(m => MathF.Round(m.Transform.Position.X, 1)));
+        Assert.Equal(90f, marks[1].Transform.EulerAngles.Y, 1);
+
+        working.bladestop();
+        blade.Transform.Position = new Vector3(40, -293, 5);
+        host.Step();
+        Assert.Equal(new Vector3(14.8f, trailre.TrailHeight, 5), trail.Transform.Position);
     }
 }

@@ -3,7 +3,9 @@ using Furrow.Engine.Hosting;
 using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
 using Furrow.Engine.Vehicles;
+using Furrow.Engine.Input;
 using Furrow.Game.LevelLogic;
+using Furrow.Game.Tests.LevelLogic;
 
 namespace Furrow.Game.Tests.Driving;
 
@@ -137,5 +139,28 @@ public class SteeringSchemeTests
         Assert.False(start.ActiveSelf);
         Assert.False(buzzer.IsPlaying);
         Assert.True(driving.ActiveSelf);
+    }
+
+    [Fact]
+    public void In_a_level_the_scheme_button_shows_each_schemes_controls_and_the_arrow_keys_steer_through_them()
+    {
+        var host = LevelSceneHost.Start(1, 2);
+        host.Click("CloseInstruction");
+        host.Step();
+        bool Shown(string control) => host.Object(control).GetComponent<Widget>() is { IsShown: true };
+        var seen = new List<string>();
+        foreach (var _ in new[] { "Buttons", "Tilt", "Wheel" })
+        {
+            host.Click("SteeringScheme");
+            host.HoldKey(Key.Left);
+            host.Step(10);
+            seen.Add($"{(Shown("SteeringWheel") ? "wheel" : "")}{(Shown("SteerLeft") ? "buttons" : "")}{(Shown("TiltGauge") ? "tilt" : "")}"
+                + $" {DrivingInput.ResolveSteer(host.Runtime.Input) < 0}");
+            host.ReleaseKey(Key.Left);
+            host.Step(30);
+        }
+
+        // Under tilt the key holds no button: on the desktop it tips the device instead, which no host does here.
+        Assert.Equal(["buttons True", "tilt False", "wheel True"], seen);
     }
 }

@@ -151,6 +151,7 @@ public static class LevelImplements
         WorkingEdge(blade, Tags.Player, 0.4f, TractorGroundClearance);
         CuttingEffect(blade, new Vector3(0, 0.8f, 0.4f), Rgba.Hex("#C9A24A"));
         var hall = blade.AddComponent<hall12>(h => h.drag = drag);
+        LevelPloughTrail.Fit(blade, hall, WorkingWidth - 1);
         var water = Sprayer(tractor, "WaterTank", Rgba.Hex("#2E5EAA"));
         var waterSwitch = water.Model.AddComponent<watermachine>(w => w.waterfal = water.Spray);
         var chemical = Sprayer(tractor, "ChemicalSprayer", ChemicalTank);
