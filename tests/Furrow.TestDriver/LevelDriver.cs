@@ -152,12 +152,15 @@ public sealed class LevelDriver
         WaitFor(() => GameTime >= until, seconds + 1);
     }
 
-    /// <summary>Drives the player's vehicle through a point (within <paramref name="radius"/> metres) without stopping.</summary>
+    /// <summary>
+    /// Drives the player's vehicle through a point (within <paramref name="radius"/> metres) without stopping.
+    /// A win on the way ends the drive: a field may be done before its last pass is.
+    /// </summary>
     public void DriveThrough(Vector2 point, float radius = 5f, double withinSeconds = DefaultStepSeconds)
     {
         _step = $"drive through {Show(point)}";
         var pilot = new Pilot(this, point, radius, stop: false);
-        WaitFor(pilot.Arrived, withinSeconds);
+        WaitFor(() => Won || pilot.Arrived(), withinSeconds);
     }
 
     /// <summary>

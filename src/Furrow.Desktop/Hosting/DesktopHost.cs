@@ -119,7 +119,8 @@ public sealed class DesktopHost : IDisposable
 
     private void RunEngineFrame(int frame)
     {
-        float realDelta = Raylib.GetFrameTime();
+        // A script is played by frame number, so its frames run a fixed game time: it plays the same on any machine.
+        float realDelta = _script is null ? Raylib.GetFrameTime() : InputScript.FrameSeconds;
         _runtime.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _script?.Advance(frame, _runtime);
         _input.Feed(_runtime, realDelta, _script?.Held);

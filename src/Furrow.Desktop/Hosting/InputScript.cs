@@ -18,6 +18,9 @@ public sealed class InputScript
     /// <summary>The last frame a step may name: about two days of frames at 60 a second.</summary>
     public const int LastFrame = 10_000_000;
     private readonly List<Step> _steps;
+    /// <summary>The game time each frame of a scripted run takes, whatever the frame really took.</summary>
+    public const float FrameSeconds = 1f / 60f;
+
     private readonly HashSet<Key> _held = new();
     private int _next;
 

@@ -1,3 +1,4 @@
+using Furrow.Content.Scenes.Level;
 using Furrow.Engine.Input;
 using Furrow.Game.FarmTasks;
 using Furrow.Game.LevelLogic;
@@ -83,6 +84,20 @@ public static class LevelRoutes
             StopAt(-30, 51), Wait(2.5), StopAt(-30, 67), Wait(2.5), StopAt(-30, 83), Wait(2.5), StopAt(-30, 99), Wait(2.5)),
         // The trolley past the dung heap by the yard, then parked at the pile west of it.
         new(3, 11, 5600, Via(196, 226), Park(165, 210)),
+        // Fields: the implement hitched where it waits on the way, the task started in the zone before the field,
+        // then the field worked in passes until its counter wins.
+        new(1, 3, 3400, FieldRoutes.Lane(ImplementTags.Plough, FarmTask.Ploughing)),
+        new(1, 4, 3600, FieldRoutes.Lane(ImplementTags.Seeder, FarmTask.Seeder)),
+        new(2, 3, 1400, FieldRoutes.Lane(ImplementTags.PloughBlade, FarmTask.PloughBlade)),
+        new(2, 5, 1800, FieldRoutes.Road(ImplementTags.Plough, FarmTask.Ploughing)),
+        new(2, 6, 2000, FieldRoutes.Lane(ImplementTags.Seeder, FarmTask.Seeder)),
+        new(2, 7, 2200, FieldRoutes.Harvest()),
+        new(3, 2, 3800, FieldRoutes.Lane(ImplementTags.Plough, FarmTask.Ploughing)),
+        new(3, 5, 4400, FieldRoutes.Lane(ImplementTags.PloughBlade, FarmTask.PloughBlade)),
+        new(3, 7, 4800, FieldRoutes.Lane(ImplementTags.WaterSprayer, FarmTask.WaterSprayer)),
+        new(3, 8, 5000, FieldRoutes.Lane(ImplementTags.ChemicalSprayer, FarmTask.ChemicalSprayer)),
+        new(3, 14, 6200, FieldRoutes.Lane(ImplementTags.Seeder, FarmTask.Seeder)),
+        new(3, 19, 7800, FieldRoutes.Harvest()),
     ];
 
     /// <summary>

@@ -11,8 +11,8 @@ namespace Furrow.Content.Scenes.Level;
 public static class LevelFarmland
 {
     /// <summary>Room between the crop and the fence at the field's ends, for turning round.</summary>
-    private const float Headland = 14f;
-    private const float Margin = 4f;
+    private const float Headland = 18f;
+    private const float Margin = 2.5f;
     private const float GateWidth = 12f;
     private const float RailHeight = 1.1f;
 
@@ -21,7 +21,7 @@ public static class LevelFarmland
     [
         (LevelFields.LaneField, Side.West, new(-40, -40)),
         (LevelFields.HarvestField, Side.South, new(60, 70)),
-        (LevelFields.RoadField, Side.South, new(139, 285)),
+        (LevelFields.RoadField, Side.South, new(49, 285)),
     ];
 
     private enum Side { West, South }

@@ -56,8 +56,8 @@ public static class LevelFields
     /// <summary>North of the harvester's start.</summary>
     public static readonly FieldSpot HarvestField = new(new Vector2(45, 95), 12, 30);
 
-    /// <summary>North of the road, west of where story 2 level 5's trolley tractor starts.</summary>
-    public static readonly FieldSpot RoadField = new(new Vector2(130, 300), 12, 30);
+    /// <summary>North of the road, far west of where story 2 level 5's trolley tractor starts, clear of the paddock.</summary>
+    public static readonly FieldSpot RoadField = new(new Vector2(40, 310), 12, 30);
 
     /// <summary>Where each field's implement waits: on the way from the vehicle's start to the field.</summary>
     public static readonly IReadOnlyDictionary<FieldSpot, Vector2> WaitingSpots = new Dictionary<FieldSpot, Vector2>
@@ -93,7 +93,8 @@ public static class LevelFields
     private const float CountedHeight = 0.1f, CountedSize = 0.1f, CounterTop = 0.2f;
     /// <summary>A furrow cell's local height at rest, half a metre below its raised height.</summary>
     private const float FurrowRestHeight = plough.RaisedHeight - 0.5f;
-    private const float TaskZoneDepth = 6f;
+    /// <summary>How far before the field's near end the task zone lies, and how deep it is.</summary>
+    public const float TaskZoneDepth = 6f;
 
     private static readonly Rgba Stubble = Rgba.Hex("#C9A24A");
     private static readonly Rgba Ploughed = Rgba.Hex("#6B4423");

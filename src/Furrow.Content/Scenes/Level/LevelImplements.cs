@@ -42,8 +42,9 @@ public static class LevelImplements
     /// <summary>From just above the ground to the tractor's axles, where the crop cells stand.</summary>
     private static readonly Vector2 WorkingBand = new(0.4f, 1.4f);
 
-    private static readonly Vector2 HitchButtonAnchor = new(1f, 0.5f);
-    private static readonly Vector2 HitchButtonSpot = new(-24, -80), TaskButtonSpot = new(-24, 0);
+    /// <summary>Left of the pedals and below the view buttons, where nothing else of the driving screen is.</summary>
+    private static readonly Vector2 HitchButtonAnchor = new(1f, 1f);
+    private static readonly Vector2 HitchButtonSpot = new(-270, -236), TaskButtonSpot = new(-270, -310);
     private static readonly Vector2 SideButtonSize = new(240, 64);
     private static readonly Rgba SprayMist = Rgba.Hex("#CFE8F5A0");
     private static readonly Rgba ChemicalTank = Rgba.Hex("#3E8E41");
