@@ -5,6 +5,7 @@ using System.Globalization;
 //   load [STORY LEVEL]    the level scene's first load in this process and a warm one
 //   physics [steps]       the physics step of a loaded field against an empty world
 //   engine [frames]       the frame loop with a crowd of busy objects against an empty scene
+//   fields [seconds]      the field level with the most crop cells against the level scene with no level set up
 string mode = args.Length > 0 ? args[0] : "play";
 (int Story, int Level)? chosen = args.Length > 2 ? (Whole(args[1]), Whole(args[2])) : null;
 return mode switch
@@ -13,6 +14,7 @@ return mode switch
     "load" => Furrow.Bench.LoadBench.Run(chosen?.Story ?? HeaviestStory, chosen?.Level ?? HeaviestLevel),
     "physics" => Furrow.Bench.PhysicsStepBench.Run(args.Length > 1 ? Whole(args[1]) : 1000),
     "engine" => Furrow.Bench.EngineFrameBench.Run(args.Length > 1 ? Whole(args[1]) : 3000),
+    "fields" => Furrow.Bench.FieldLevelBench.Run(args.Length > 1 ? Whole(args[1]) : 60),
     _ => Unknown(mode),
 };
 
@@ -20,7 +22,7 @@ static int Whole(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
 static int Unknown(string mode)
 {
-    Console.Error.WriteLine($"Unknown mode \"{mode}\". Modes: play, load, physics, engine.");
+    Console.Error.WriteLine($"Unknown mode \"{mode}\". Modes: play, load, physics, engine, fields.");
     return 1;
 }
 

@@ -97,8 +97,8 @@ public static class LevelBodies
             Wheel(model, "RearWheel", new Vector3(side * 1.35f, 0.5f, HarvesterFrontAxleZ - HarvesterWheelbase), 1.0f, 0.4f);
         }
         harvester.GetComponent<VehicleController>()!.Wheelbase = HarvesterWheelbase;
-        harvester.AddComponent<AudioSource>(a => { a.Clip = SoundClip.Harvester; a.Loop = true; a.Volume = 0.5f; });
-        man.harvester = harvester.GetComponent<AudioSource>()!;
+        // Its own source: the body's first one is the engine hum, which the cutting cells must not start and stop.
+        man.harvester = harvester.AddComponent<AudioSource>(a => { a.Clip = SoundClip.Harvester; a.Loop = true; a.Volume = 0.5f; });
         LevelCab.Boost(harvester, rear: 3.05f, height: HarvesterOriginDepth + 1.4f);
         return harvester;
     }
