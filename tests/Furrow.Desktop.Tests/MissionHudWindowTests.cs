@@ -1,12 +1,12 @@
 namespace Furrow.Desktop.Tests;
 
-/// <summary>The level's task HUD in the real window: the progress bar top left and the mission being typed under the clock.</summary>
+/// <summary>The level's task HUD in the real window: the progress bar top left and the mission being typed under it.</summary>
 public sealed class MissionHudWindowTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("furrow-hud-").FullName;
 
     [WindowFact]
-    public void A_started_level_shows_its_progress_bar_and_types_its_mission_under_the_clock()
+    public void A_started_level_shows_its_progress_bar_and_types_its_mission_under_it()
     {
         string shot = Path.Combine(_folder, "hud.png");
         // The instruction panel's Start button, then a little driving while the first step is typed.
@@ -16,8 +16,8 @@ public sealed class MissionHudWindowTests : IDisposable
         Assert.True(outcome.ExitCode == 0, $"exit {outcome.ExitCode}: {outcome.Errors}");
         var picture = PngPicture.Read(shot);
         // The 1280x720 layout fills the default window as it stands.
-        Assert.True(ShareOf(picture, 330, 950, 100, 140, IsPanel) > 0.5, "no dark mission panel under the clock");
-        Assert.True(ShareOf(picture, 330, 950, 100, 140, IsText) > 0.01, "no typed mission text in its panel");
+        Assert.True(ShareOf(picture, 216, 746, 102, 150, IsPanel) > 0.5, "no dark mission panel under the progress bar");
+        Assert.True(ShareOf(picture, 216, 746, 102, 150, IsText) > 0.01, "no typed mission text in its panel");
         Assert.True(ShareOf(picture, 110, 390, 30, 74, IsPanel) > 0.5, "no progress bar panel top left");
     }
 

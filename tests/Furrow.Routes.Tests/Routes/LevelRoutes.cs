@@ -80,8 +80,8 @@ public static class LevelRoutes
         new(3, 6, 4600, Via(-40, 60), Via(30, 85), Via(30, 155), Via(40, 168), Via(50, 155), Via(50, 85), Via(60, 72),
             Via(70, 85), Via(70, 155), Via(80, 168), Via(90, 155), Via(90, 85)),
         // Eight trees felled with the tree cutter, stopping at each until it falls.
-        new(3, 17, 6800, StopAt(-30, -13), Wait(2.5), StopAt(-30, 3), Wait(2.5), StopAt(-30, 19), Wait(2.5), StopAt(-30, 35), Wait(2.5),
-            StopAt(-30, 51), Wait(2.5), StopAt(-30, 67), Wait(2.5), StopAt(-30, 83), Wait(2.5), StopAt(-30, 99), Wait(2.5)),
+        new(3, 17, 6800, StopAt(-52, -13), Wait(2.5), StopAt(-52, 3), Wait(2.5), StopAt(-52, 19), Wait(2.5), StopAt(-52, 35), Wait(2.5),
+            StopAt(-52, 51), Wait(2.5), StopAt(-52, 67), Wait(2.5), StopAt(-52, 83), Wait(2.5), StopAt(-52, 99), Wait(2.5)),
         // The trolley past the dung heap by the yard, then parked at the pile west of it.
         new(3, 11, 5600, Via(196, 226), Park(165, 210)),
         // Fields: the implement hitched where it waits on the way, the task started in the zone before the field,

@@ -10,12 +10,19 @@ using static Furrow.Content.Looks.Widgets;
 namespace Furrow.Content.Scenes.Level;
 
 /// <summary>
-/// The task part of the play HUD: the mission progress bar top left, and the typed mission text under the
-/// clock with a short voice for each step.
+/// The task part of the play HUD: the mission progress bar top left, and the typed mission text under it
+/// with a short voice for each step.
 /// </summary>
 public static class LevelHud
 {
-    private static readonly Vector2 TopLeft = new(0, 0), TopCentre = new(0.5f, 0), Centre = new(0.5f, 0.5f);
+    private static readonly Vector2 TopLeft = new(0, 0), Centre = new(0.5f, 0.5f);
+
+    /// <summary>
+    /// Under the progress bar, between the column of guidance buttons on the left and the row of driving
+    /// buttons on the right, so the steps are read where the eye already is.
+    /// </summary>
+    public static readonly Vector2 MissionPanelSpot = new(206, 96), MissionPanelSize = new(550, 60);
+    private const float MissionTextSize = 20;
     /// <summary>The typing starts a moment after the level starts, once the player has the controls in view.</summary>
     private const float TypingDelay = 1f;
     private const float VoiceVolume = 0.35f;
@@ -40,8 +47,8 @@ public static class LevelHud
     private static void Typewriter(SceneObject hud)
     {
         var parts = LevelMissions.For(Stories.Current, Stories.Level(Stories.Current));
-        var panel = Panel(hud, "MissionPanel", TopCentre, new Vector2(0, 92), new Vector2(640, 56), paper: false);
-        var text = Text(panel, "MissionText", "", Centre, Vector2.Zero, new Vector2(620, 48), BodySize, Rgba.White, bold: true);
+        var panel = Panel(hud, "MissionPanel", TopLeft, MissionPanelSpot, MissionPanelSize, paper: false);
+        var text = Text(panel, "MissionText", "", Centre, Vector2.Zero, MissionPanelSize - new Vector2(20, 8), MissionTextSize, Rgba.White, bold: true);
         // Each step's voice a little higher than the one before, so the steps sound like a sentence going on.
         var voices = parts.Select((_, i) => panel.AddComponent<AudioSource>(a =>
         {

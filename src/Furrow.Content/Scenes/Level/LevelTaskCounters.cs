@@ -29,11 +29,11 @@ public static class LevelTaskCounters
     public static readonly Vector2[] RockSpots =
         [.. Enumerable.Range(0, 8).Select(i => new Vector2(30 + (i / 2) * 20, i % 2 == 0 ? 110 : 130))];
 
-    /// <summary>Story 3 level 17: the eight trees of the wood north of the start, along the lane's east side.</summary>
-    public static readonly Vector2[] TreeSpots = [.. Enumerable.Range(0, 8).Select(i => new Vector2(-30, -10 + i * 16))];
+    /// <summary>Story 3 level 17: the eight trees of the wood north of the start, along the lane's west side (the lane's field is on the east).</summary>
+    public static readonly Vector2[] TreeSpots = [.. Enumerable.Range(0, 8).Select(i => new Vector2(-52, -10 + i * 16))];
 
     /// <summary>Where the felled trees' logs are stacked, by the lane.</summary>
-    private static readonly Vector2 LogPileSpot = new(-52, 20);
+    private static readonly Vector2 LogPileSpot = new(-68, 45);
 
     /// <summary>Story 3 level 11: the pile west of the yard where the dung is tipped.</summary>
     public static readonly Vector2 DungDropSpot = new(165, 210);
