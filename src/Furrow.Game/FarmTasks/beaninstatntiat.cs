@@ -18,7 +18,7 @@ public sealed class beaninstatntiat : Component
     public const float Interval = 1f;
 
     /// <summary>How many copies stand at once; the oldest goes when a new one comes.</summary>
-    public const int MaxCopies = 16;
+    public const int MaxCopies = 8;
 
     /// <summary>The body that is copied.</summary>
     public SceneObject? rocketPrefab;
