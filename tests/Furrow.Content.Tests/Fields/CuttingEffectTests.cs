@@ -34,3 +34,28 @@ public class CuttingEffectTests
         Assert.False(manage.man.par);
     }
 }
+
+public class FieldEndingTests
+{
+    [Fact]
+    public void Story_2_level_5_hides_the_controls_and_freezes_the_bar_at_the_winning_exit_and_wins_five_seconds_later()
+    {
+        var host = LevelSceneContractTests.StartLevel(2, 5);
+        host.Step();
+        manage.man!.instremove();
+        host.Step(3);
+        var counter = count.countman!;
+        var cell = host.AllObjects().First(o => o.ActiveInHierarchy && o.Tag == Tags.CropCell).GetComponent<Furrow.Engine.Physics.BoxCollider>()!;
+        while (counter.orgcou < counter.countt - 2) counter.DeliverTriggerExit(cell);
+        Assert.True(manage.man.driveCanvas.Enabled);
+
+        counter.DeliverTriggerExit(cell);
+        Assert.False(manage.man.driveCanvas.Enabled);
+        Assert.True(sliderscript.sl!.sl12);
+        Assert.True(manage.man.extra[SceneSlots.Story2FieldDone].ActiveSelf);
+        host.StepSeconds(count.FieldEndingWinDelay - 0.2);
+        Assert.False(GamePoint.game!.winning);
+        host.StepSeconds(0.3);
+        Assert.True(GamePoint.game.winning);
+    }
+}

@@ -80,6 +80,7 @@ public static class LevelFields
         new(3, 7, LaneField, CellKind.Spray, ImplementTags.WaterSprayer, FarmTask.WaterSprayer),
         new(3, 8, LaneField, CellKind.Spray, ImplementTags.ChemicalSprayer, FarmTask.ChemicalSprayer),
         new(3, 14, LaneField, CellKind.Sow, ImplementTags.Seeder, FarmTask.Seeder),
+        new(3, 18, LaneField, CellKind.Furrow, ImplementTags.Plough, FarmTask.Ploughing),
         new(3, 19, HarvestField, CellKind.Harvest, ImplementTags.HarvesterTub, null),
     ];
 

@@ -50,7 +50,7 @@ public static class LevelMissions
         [(3, 15)] = ["Drive the trolley up the yard lane.", "Load the cow at the ramp.", "Take her through the gate to the meadow."],
         [(3, 16)] = ["Drive up the west lane to the logs.", "Pick up a load of logs,", "then drop it at the wood store."],
         [(3, 17)] = ["Drive the tractor to the wood.", "Touch each tree with the cutter.", "Fell all eight trees."],
-        [(3, 18)] = ["Plough the big field once more."],
+        [(3, 18)] = ["Drive to the plough and hitch it.", "Press Start ploughing at the field.", "Plough the field once more."],
         [(3, 19)] = ["Drive the harvester to its tub.", "Fit it and start the harvester.", "Cut the whole field."],
         [(3, 20)] = ["Load the grain sacks at the store.", "Drive them to the silo by the road."],
         [(3, 21)] = ["Drive to the south field.", "Stop by the animals to load them.", "Bring them to the farmyard for the festival."],

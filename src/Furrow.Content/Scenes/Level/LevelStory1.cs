@@ -13,8 +13,8 @@ public static class LevelStory1
     {
         [41] = new("Level 1: A new farm", "Walk to your tractor, climb in and take it for a first drive round the yard."),
         [42] = new("Level 2: The trolley", "Drive the tractor with its trolley along the road and park it in the marked spot."),
-        [43] = new("Level 3: Plough the field", "Walk to the tractor, hitch the plough and plough the whole field."),
-        [44] = new("Level 4: Sow the seeds", "Hitch the seeder and sow the ploughed field row by row."),
+        [43] = new("Level 3: Plough the field", "Hitch the plough waiting on the lane, start ploughing at the field and plough it all."),
+        [44] = new("Level 4: Sow the seeds", "Hitch the seeder waiting on the lane, start it at the field and sow it row by row."),
         [45] = new("Level 5: Clear the trees", "Climb into the tractor, drive to the trees and cut them with the tree cutter."),
         [46] = new("Level 6: Water the field", "Fill the water tank and water every row of the young crop."),
         [47] = new("Level 7: Spray the crop", "Hitch the sprayer and spray the field against pests."),
