@@ -52,13 +52,13 @@ public sealed class DrivingWindowTests : IDisposable
     [WindowFact]
     public void The_camera_button_turns_the_view_round_the_tractor_and_shows_how_to_drag_it()
     {
-        // The camera button sits in the row under the coins, second from the right.
-        var (shot, _) = PlayTractorLevel("orbit", tractor: 1, script: "40 click 1051 126\n");
+        // The camera button sits in the row on the right under the mission text, second from the right.
+        var (shot, _) = PlayTractorLevel("orbit", tractor: 1, script: "40 click 1051 190\n");
 
         var picture = PngPicture.Read(shot);
-        // The orbit hint's dark pill hangs under the clock, where the sky shows otherwise.
+        // The orbit hint's dark pill sits above the driving hint, over the lane and the tractor's shadow.
         int scale = picture.Width / 1280;
-        int dark = Count(picture, c => c.R + c.G + c.B < 200, 420 * scale, 162 * scale, 860 * scale, 198 * scale);
+        int dark = Count(picture, c => c.R + c.G + c.B < 200, 420 * scale, 474 * scale, 860 * scale, 510 * scale);
         Assert.True(dark > 500, $"only {dark} dark samples where the orbit hint should be");
     }
 

@@ -30,6 +30,7 @@ public static class LevelDriving
     private static readonly Rgba Control = Rgba.Hex("#FFFFFF59");
     private static readonly Vector2 BottomLeft = new(0, 1), BottomRight = new(1, 1), BottomCentre = new(0.5f, 1), TopRight = new(1, 0);
     private static readonly Vector2 RowButton = new(130, 52);
+    private const float RowTop = 164;
 
     /// <summary>Builds the canvas, hidden; <see cref="Wire"/> binds its buttons.</summary>
     public static Canvas Build()
@@ -44,11 +45,11 @@ public static class LevelDriving
         Pedal(driving, DrivingPedal.Brake, "Brake", BottomRight, new Vector2(-200, -40), new Vector2(120, 150), Key.Down);
         Pedal(driving, DrivingPedal.Gas, "Gas", BottomRight, new Vector2(-40, -40), new Vector2(120, 190), Key.Up);
         Pedal(driving, DrivingPedal.Handbrake, "Stop", BottomRight, new Vector2(-340, -40), new Vector2(110, 90), Key.Space);
-        // One row under the coins, clear of the implement buttons at the middle of the right edge.
-        Button(driving, BoostButtonName, "Boost", Buy, TopRight, new Vector2(-24, 100), RowButton);
-        Button(driving, CameraButtonName, "View", Neutral, TopRight, new Vector2(-164, 100), RowButton);
-        Button(driving, SchemeButtonName, "Steering", Neutral, TopRight, new Vector2(-304, 100), RowButton);
-        var steer = Button(driving, SteerButtonName, "", Neutral, TopRight, new Vector2(-444, 100), new Vector2(64, 52));
+        // One row on the right under the mission text, clear of the implement buttons at the middle of the edge.
+        Button(driving, BoostButtonName, "Boost", Buy, TopRight, new Vector2(-24, RowTop), RowButton);
+        Button(driving, CameraButtonName, "View", Neutral, TopRight, new Vector2(-164, RowTop), RowButton);
+        Button(driving, SchemeButtonName, "Steering", Neutral, TopRight, new Vector2(-304, RowTop), RowButton);
+        var steer = Button(driving, SteerButtonName, "", Neutral, TopRight, new Vector2(-444, RowTop), new Vector2(64, 52));
         Icon(steer.Owner, "SteerFace", ButtonsFace, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40, 40));
 
         var seatBelt = Button(screen, SeatBeltButtonName, "Fasten belt", Buy, BottomCentre, new Vector2(0, -130), new Vector2(260, 64));
@@ -101,12 +102,12 @@ public static class LevelDriving
         });
     }
 
-    /// <summary>Shown while a vehicle camera circles: how to turn it, and how to get the chase view back.</summary>
+    /// <summary>Shown while a vehicle camera circles, above the driving hint: how to turn it, and how to get the chase view back.</summary>
     private static Canvas OrbitHint()
     {
         var screen = Screen("orbitHint", LevelCanvases.HudOrder, shown: false);
         var pill = new SceneObject("OrbitPill", screen);
-        pill.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0, 180), new Vector2(520, 44));
+        pill.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0, -206), new Vector2(520, 44));
         pill.AddComponent<Image>(i => { i.Color = DarkPanel; i.RaycastTarget = false; });
         Text(pill, "OrbitText", "Drag to look around  -  View to follow again", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(500, 40), BodySize, Rgba.White);
         return screen.GetComponent<Canvas>()!;
@@ -156,9 +157,9 @@ public static class LevelDriving
         return group;
     }
 
-    /// <summary>The scheme's name under the scheme button.</summary>
+    /// <summary>The scheme's name before the steer and scheme buttons.</summary>
     private static void Caption(SceneObject group, string scheme) =>
-        Text(group, "SchemeName", scheme, TopRight, new Vector2(-304, 156), new Vector2(130, 32), BodySize, Rgba.White, bold: true);
+        Text(group, "SchemeName", scheme, TopRight, new Vector2(-518, RowTop), new Vector2(120, 52), BodySize, Rgba.White, bold: true, align: TextAlign.Right);
 
     private static SceneObject Group(SceneObject parent, string name)
     {
