@@ -40,13 +40,14 @@ public sealed class DrivingWindowTests : IDisposable
         var (blueShot, _) = PlayTractorLevel("blue", tractor: 2, script: "");
         var (redShot, _) = PlayTractorLevel("red", tractor: 0, script: "");
 
-        // The chase camera keeps the tractor in the middle of the picture.
+        // The chase camera keeps the tractor in the middle of the picture, below the row of blue buttons.
         var blue = PngPicture.Read(blueShot);
         var red = PngPicture.Read(redShot);
         int w = blue.Width, h = blue.Height;
-        int bluePaint = Count(blue, BluePaint, w * 3 / 8, h / 4, w * 5 / 8, h * 3 / 4);
+        int bluePaint = Count(blue, BluePaint, w * 3 / 8, h * 7 / 20, w * 5 / 8, h * 3 / 4);
         Assert.True(bluePaint > 200, $"only {bluePaint} samples of blue paint in the middle of the picture");
-        Assert.True(Count(red, BluePaint, w * 3 / 8, h / 4, w * 5 / 8, h * 3 / 4) < 20, "the red tractor shows blue paint");
+        int redsBlue = Count(red, BluePaint, w * 3 / 8, h * 7 / 20, w * 5 / 8, h * 3 / 4);
+        Assert.True(redsBlue < 20, $"the red tractor shows {redsBlue} samples of blue paint");
     }
 
     [WindowFact]
