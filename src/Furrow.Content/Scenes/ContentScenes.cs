@@ -1,5 +1,6 @@
 using Furrow.Content.Scenes.Level;
 using Furrow.Content.Scenes.Menu;
+using Furrow.Content.Scenes.Race;
 using Furrow.Engine.Scene;
 
 namespace Furrow.Content.Scenes;
@@ -14,5 +15,7 @@ public static class ContentScenes
         registry.Add(Boot, 0, BootScene.Build);
         registry.Add(MenuScene.Name, MenuScene.BuildIndex, MenuScene.Build);
         registry.Add(LevelScene.Name, 2, LevelScene.Build);
+        registry.Add(RaceScene.Name, RaceScene.BuildIndex, RaceScene.Build);
+        registry.Add(RaceLevelScreen.Name, RaceLevelScreen.BuildIndex, RaceLevelScreen.Build);
     }
 }

@@ -9,4 +9,10 @@ public static class GameScenes
 
     /// <summary>The level scene.</summary>
     public const string Level = "test";
+
+    /// <summary>The race level screen, reached with the command line (no menu leads to it).</summary>
+    public const string RaceLevels = "racelevels";
+
+    /// <summary>The race scene the race level screen loads.</summary>
+    public const string Race = "Game";
 }

@@ -1,0 +1,10 @@
+using Furrow.Engine.Scene;
+
+namespace Furrow.Game.RaceMode;
+
+#pragma warning disable CS8981 // the class keeps the lower-case name the race scene knows it by
+
+/// <summary>On the scenery the player can crash into; a crash changes nothing in the race.</summary>
+public sealed class crashed : Component
+{
+}
