@@ -1,6 +1,7 @@
 using System.Globalization;
 
 // Benchmarks; each mode ends with one summary line. Usage: dotnet run -c Release --project bench/Furrow.Bench -- MODE
+//   window [STORY LEVEL]  a level drawn in the window (needs a display) against an empty frame of the same window
 //   play [STORY LEVEL]    every level (or one) played headless for a minute of game time, panel closed, driving
 //   load [STORY LEVEL]    the level scene's first load in this process and a warm one
 //   physics [steps]       the physics step of a loaded field against an empty world
@@ -10,6 +11,7 @@ string mode = args.Length > 0 ? args[0] : "play";
 (int Story, int Level)? chosen = args.Length > 2 ? (Whole(args[1]), Whole(args[2])) : null;
 return mode switch
 {
+    "window" => Furrow.Bench.WindowBench.Run(chosen?.Story ?? HeaviestStory, chosen?.Level ?? HeaviestLevel),
     "play" => Furrow.Bench.PlayBench.Run(60, chosen),
     "load" => Furrow.Bench.LoadBench.Run(chosen?.Story ?? HeaviestStory, chosen?.Level ?? HeaviestLevel),
     "physics" => Furrow.Bench.PhysicsStepBench.Run(args.Length > 1 ? Whole(args[1]) : 1000),
@@ -22,7 +24,7 @@ static int Whole(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
 static int Unknown(string mode)
 {
-    Console.Error.WriteLine($"Unknown mode \"{mode}\". Modes: play, load, physics, engine, fields.");
+    Console.Error.WriteLine($"Unknown mode \"{mode}\". Modes: window, play, load, physics, engine, fields.");
     return 1;
 }
 

@@ -30,7 +30,7 @@ public sealed class SceneRenderer : IDisposable
     /// Picks the camera, gathers the frame's shapes and, when the quality level casts shadows, draws the sun's
     /// depth map. Call before any drawing target is begun: the depth map has a target of its own.
     /// </summary>
-    public void Prepare(Runtime runtime, WorldEffects effects)
+    public void Prepare(Runtime runtime, WorldEffects effects, int windowWidth, int windowHeight)
     {
         _effects = effects;
         var camera = Camera.Drawn(runtime.Cameras);
@@ -52,7 +52,7 @@ public sealed class SceneRenderer : IDisposable
             return;
         }
         _shadows ??= new ShadowMap();
-        _shadows.Render(_world, _meshes, View, _near, _far);
+        _shadows.Render(_world, _meshes, View, _near, _far, ShadowMap.SideFor(windowWidth, windowHeight, effects.FineShadows));
         _shader.UseShadows(_shadows);
     }
 

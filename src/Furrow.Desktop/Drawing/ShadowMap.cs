@@ -9,7 +9,7 @@ namespace Furrow.Desktop.Drawing;
 /// </summary>
 public sealed class ShadowMap : IDisposable
 {
-    private const int Resolution = 2048;
+    private const int SmallestSide = 512, LargestSide = 4096;
 
     /// <summary>Half the side of the square of ground that gets shadows, centred ahead of the camera.</summary>
     private const float Reach = 45f;
@@ -35,15 +35,11 @@ void main()
     // Two maps taken in turn: drawing this frame's map never has to wait until the last frame is done reading its own.
     private readonly RenderTexture2D[] _targets = new RenderTexture2D[2];
     private int _current;
+    private int _side;
     private Material _material;
 
     public ShadowMap()
     {
-        for (int i = 0; i < _targets.Length; i++)
-        {
-            _targets[i] = Raylib.LoadRenderTexture(Resolution, Resolution);
-            Raylib.SetTextureFilter(_targets[i].Texture, TextureFilter.Point);
-        }
         var shader = Raylib.LoadShaderFromMemory(VertexCode, FragmentCode);
         unsafe
         {
@@ -60,10 +56,22 @@ void main()
     /// <summary>World (drawing space) to the map's clip space, in the graphics side's own convention.</summary>
     public Matrix4x4 LightViewProjection { get; private set; }
 
-    /// <summary>Draws every batch's depth as the sun sees it, around where <paramref name="view"/> looks.</summary>
-    public void Render(InstanceBatches batches, ShapeMeshes meshes, Camera3D view, float restoreNear, float restoreFar)
+    /// <summary>
+    /// The map's side for a window: the power of two at or above the window's longer side, so a shadow's edge is
+    /// about as sharp as the pixels it falls on; twice that when <paramref name="fine"/>.
+    /// </summary>
+    public static int SideFor(int windowWidth, int windowHeight, bool fine)
     {
-        var sun = SunCamera(view);
+        int side = SmallestSide;
+        while (side < Math.Max(windowWidth, windowHeight) && side < LargestSide) side *= 2;
+        return Math.Min(LargestSide, fine ? side * 2 : side);
+    }
+
+    /// <summary>Draws every batch's depth as the sun sees it, around where <paramref name="view"/> looks, on a map <paramref name="side"/> texels wide.</summary>
+    public void Render(InstanceBatches batches, ShapeMeshes meshes, Camera3D view, float restoreNear, float restoreFar, int side)
+    {
+        EnsureTargets(side);
+        var sun = SunCamera(view, side);
         _current = (_current + 1) % _targets.Length;
         Rlgl.SetClipPlanes(1.0, DepthRange);
         Raylib.BeginTextureMode(_targets[_current]);
@@ -79,11 +87,30 @@ void main()
     public void Dispose()
     {
         Raylib.UnloadMaterial(_material);
+        UnloadTargets();
+    }
+
+    private void EnsureTargets(int side)
+    {
+        if (side == _side) return;
+        UnloadTargets();
+        for (int i = 0; i < _targets.Length; i++)
+        {
+            _targets[i] = Raylib.LoadRenderTexture(side, side);
+            Raylib.SetTextureFilter(_targets[i].Texture, TextureFilter.Point);
+        }
+        _side = side;
+    }
+
+    private void UnloadTargets()
+    {
+        if (_side == 0) return;
         foreach (var target in _targets) Raylib.UnloadRenderTexture(target);
+        _side = 0;
     }
 
     /// <summary>Looks down the sun's rays at a square ahead of the camera, snapped to whole texels so edges do not crawl.</summary>
-    private static Camera3D SunCamera(Camera3D view)
+    private static Camera3D SunCamera(Camera3D view, int side)
     {
         var forward = view.Target - view.Position;
         var flat = new Vector3(forward.X, 0, forward.Z);
@@ -91,7 +118,7 @@ void main()
         var toSun = LitShader.SunDirection;
         var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, toSun));
         var up = Vector3.Cross(toSun, right);
-        float texel = 2 * Reach / Resolution;
+        float texel = 2 * Reach / side;
         float x = MathF.Round(Vector3.Dot(centre, right) / texel) * texel;
         float y = MathF.Round(Vector3.Dot(centre, up) / texel) * texel;
         float depth = Vector3.Dot(centre, toSun);

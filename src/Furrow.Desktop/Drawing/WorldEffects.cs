@@ -4,9 +4,10 @@ namespace Furrow.Desktop.Drawing;
 
 /// <summary>
 /// How the window draws the world this frame, from the engine's quality level and sky: the share of the
-/// window's pixels the world is drawn at, sun shadows, fog, how many clouds, and the ground's colour mottling.
+/// window's pixels the world is drawn at, sun shadows (and whether their map is drawn finer than the window),
+/// fog, how many clouds, and the ground's colour mottling.
 /// </summary>
-public readonly record struct WorldEffects(float RenderScale, bool Shadows, float SkyRotation, int Clouds, float FogDistance, float Mottle)
+public readonly record struct WorldEffects(float RenderScale, bool Shadows, bool FineShadows, float SkyRotation, int Clouds, float FogDistance, float Mottle)
 {
     private const float FogReach = 250f;
     private const float FullMottle = 0.1f;
@@ -17,6 +18,6 @@ public readonly record struct WorldEffects(float RenderScale, bool Shadows, floa
         var level = QualityLevels.Current;
         int clouds = Math.Min(8, 4 + index);
         float mottle = index == 0 ? 0f : FullMottle * Math.Min(1f, index / 3f);
-        return new WorldEffects(level.RenderScale, level.Shadows, Sky.Rotation, clouds, level.Fog ? FogReach : 0f, mottle);
+        return new WorldEffects(level.RenderScale, level.Shadows, level.FineShadows, Sky.Rotation, clouds, level.Fog ? FogReach : 0f, mottle);
     }
 }

@@ -46,18 +46,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Opens the window and runs until the game quits, the window closes or the frame count is reached.</summary>
     public static int Run(Runtime runtime, DesktopOptions options, InputScript? script = null)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(options.Width, options.Height, "Furrow");
-        if (!Raylib.IsWindowReady())
-        {
-            Console.Error.WriteLine("furrow: the window could not be opened");
-            return 2;
-        }
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(FrameCap);
-        Raylib.SetWindowMinSize(DesktopOptions.MinimumWidth, DesktopOptions.MinimumHeight);
-        if (options.Fullscreen) GoFullscreen();
+        if (!OpenWindow(runtime, options, FrameCap)) return 2;
         try
         {
             using var host = new DesktopHost(runtime, options, script);
@@ -75,6 +64,71 @@ public sealed class DesktopHost : IDisposable
         {
             Raylib.CloseWindow();
         }
+    }
+
+    /// <summary>
+    /// For the window benchmark: opens the window as a run does, but with no frame cap, plays
+    /// <paramref name="warmUp"/> frames, then times <paramref name="frames"/> frames phase by phase in blocks,
+    /// each block followed by as many empty frames of the same window. <paramref name="beforeFrame"/> runs
+    /// before each engine frame with its number. Null when the window cannot be opened.
+    /// </summary>
+    public static FrameProfile? Profile(Runtime runtime, DesktopOptions options, int warmUp, int frames, Action<int> beforeFrame)
+    {
+        const int Block = 20;
+        if (!OpenWindow(runtime, options, frameCap: 0)) return null;
+        try
+        {
+            using var host = new DesktopHost(runtime, options, null);
+            var profile = new FrameProfile();
+            for (int frame = 1; frame <= warmUp; frame++)
+            {
+                beforeFrame(frame);
+                host.RunEngineFrame(frame);
+                host.DrawFrame(null);
+            }
+            for (int done = 0; done < frames; done += Block)
+            {
+                for (int i = 0; i < Block; i++)
+                {
+                    int frame = warmUp + done + i + 1;
+                    beforeFrame(frame);
+                    profile.BeginFrame();
+                    host.RunEngineFrame(frame);
+                    profile.EndPhase();
+                    host.DrawFrame(null, profile);
+                }
+                for (int i = 0; i < Block; i++) profile.TimeEmptyFrame();
+            }
+            runtime.Quit();
+            return profile;
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    /// <summary>
+    /// Opens the window. Multisampling is fixed here, for the run, by the quality level the saved graphics
+    /// setting selects (or the level a new player starts at).
+    /// </summary>
+    private static bool OpenWindow(Runtime runtime, DesktopOptions options, int frameCap)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow;
+        if (LaunchQuality.Of(runtime.Record).Multisampling) flags |= ConfigFlags.Msaa4xHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(options.Width, options.Height, "Furrow");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("furrow: the window could not be opened");
+            return false;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(frameCap);
+        Raylib.SetWindowMinSize(DesktopOptions.MinimumWidth, DesktopOptions.MinimumHeight);
+        if (options.Fullscreen) GoFullscreen();
+        return true;
     }
 
     /// <summary>Fills the monitor the window opened on, at the monitor's own resolution.</summary>
@@ -128,20 +182,27 @@ public sealed class DesktopHost : IDisposable
         _audio?.Update();
     }
 
-    /// <summary>Draws one frame; with a screenshot path, writes it as PNG first. False when that failed.</summary>
-    private bool DrawFrame(string? screenshot)
+    /// <summary>
+    /// Draws one frame; with a screenshot path, writes it as PNG first. False when that failed. A profile, when
+    /// given, is told where each phase ends.
+    /// </summary>
+    private bool DrawFrame(string? screenshot, FrameProfile? profile = null)
     {
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         bool worldShows = !_canvases.HidesWorld(_runtime);
         if (worldShows) PrepareWorld(width, height);
+        profile?.EndPhase();
         Raylib.BeginDrawing();
         if (worldShows) PresentWorld(width, height);
+        profile?.EndPhase();
         _canvases.Draw(_runtime);
         _saveNotice.Draw(_runtime, width, height);
         _capture.WritePending();
         bool ok = screenshot is null || Screenshot.Write(screenshot);
         _timing.WorkDone();
+        profile?.EndPhase();
         Raylib.EndDrawing();
+        profile?.EndPhase();
         return ok;
     }
 
@@ -149,7 +210,7 @@ public sealed class DesktopHost : IDisposable
     private void PrepareWorld(int width, int height)
     {
         var effects = WorldEffects.Current();
-        _scene.Prepare(_runtime, effects);
+        _scene.Prepare(_runtime, effects, width, height);
         _worldView.Begin(effects.RenderScale, width, height);
         if (_worldView.Offscreen) DrawWorld();
         _worldView.End();

@@ -1,7 +1,10 @@
 namespace Furrow.Engine.Rendering;
 
-/// <summary>One graphics quality level: how sharp the picture is and which effects are drawn.</summary>
-public sealed record QualityLevel(string Name, float RenderScale, bool Shadows, bool Fog, int MaxParticles);
+/// <summary>
+/// One graphics quality level: how sharp the picture is and which effects are drawn. Multisampling smooths
+/// edges and is fixed when the window opens; fine shadows draw the sun's map at twice the window's size.
+/// </summary>
+public sealed record QualityLevel(string Name, float RenderScale, bool Shadows, bool Fog, int MaxParticles, bool Multisampling = false, bool FineShadows = false);
 
 /// <summary>
 /// The project's list of quality levels, chosen by index. Only the window's picture changes with the level;
@@ -17,9 +20,9 @@ public static class QualityLevels
         new("Low", 0.65f, Shadows: false, Fog: true, MaxParticles: 32),
         new("Medium", 0.8f, Shadows: false, Fog: true, MaxParticles: 64),
         new("High", 1f, Shadows: true, Fog: true, MaxParticles: 128),
-        new("Very High", 1f, Shadows: true, Fog: true, MaxParticles: 192),
-        new("Ultra", 1f, Shadows: true, Fog: true, MaxParticles: 256),
-        new("Fantastic", 1f, Shadows: true, Fog: true, MaxParticles: 384),
+        new("Very High", 1f, Shadows: true, Fog: true, MaxParticles: 192, Multisampling: true),
+        new("Ultra", 1f, Shadows: true, Fog: true, MaxParticles: 256, Multisampling: true, FineShadows: true),
+        new("Fantastic", 1f, Shadows: true, Fog: true, MaxParticles: 384, Multisampling: true, FineShadows: true),
     ];
 
     public static int CurrentIndex => _current;
