@@ -5,19 +5,29 @@ namespace Furrow.Desktop.Drawing;
 
 /// <summary>
 /// Gathers one frame's shapes into runs of the same mesh and colour, each drawn with one instanced call.
-/// The runs and their transform arrays are kept between frames, so a steady scene allocates nothing.
+/// Each pass first keeps only the shapes its camera can see (<see cref="Cull"/>); solid runs are then drawn
+/// nearest first, so the depth test spares the pixels they hide. The runs and their arrays are kept between
+/// frames, so a steady scene allocates nothing.
 /// </summary>
 public sealed class InstanceBatches
 {
+    /// <summary>Every unit mesh fits in a cube of side 1 about its centre; this is that cube's half diagonal.</summary>
+    private const float UnitMeshRadius = 0.8661f;
+
     private readonly Dictionary<(MeshShape Shape, uint Colour), Batch> _batches = new();
     private readonly List<Batch> _order = new();
+    private readonly List<Batch> _solidByDistance = new();
 
     private sealed class Batch(MeshShape shape, Color colour)
     {
         public readonly MeshShape Shape = shape;
         public readonly Color Colour = colour;
         public Matrix4x4[] Transforms = new Matrix4x4[16];
-        public int Count;
+        public Vector4[] Spheres = new Vector4[16];
+        public Matrix4x4[] Visible = new Matrix4x4[16];
+        public int Count, VisibleCount;
+        public float Nearest;
+        public bool Solid => Colour.A == 255;
     }
 
     /// <summary>Starts a new frame. Runs the last frame did not use are dropped, so fading colours do not pile up.</summary>
@@ -33,6 +43,7 @@ public sealed class InstanceBatches
                 continue;
             }
             batch.Count = 0;
+            batch.VisibleCount = 0;
             _order[kept++] = batch;
         }
         _order.RemoveRange(kept, _order.Count - kept);
@@ -48,40 +59,88 @@ public sealed class InstanceBatches
             _batches.Add(key, batch);
             _order.Add(batch);
         }
-        if (batch.Count == batch.Transforms.Length) Array.Resize(ref batch.Transforms, batch.Count * 2);
+        if (batch.Count == batch.Transforms.Length)
+        {
+            Array.Resize(ref batch.Transforms, batch.Count * 2);
+            Array.Resize(ref batch.Spheres, batch.Count * 2);
+            Array.Resize(ref batch.Visible, batch.Count * 2);
+        }
         // The graphics side reads matrices column by column.
-        batch.Transforms[batch.Count++] = Matrix4x4.Transpose(drawingTransform);
+        batch.Transforms[batch.Count] = Matrix4x4.Transpose(drawingTransform);
+        batch.Spheres[batch.Count++] = BoundingSphere(drawingTransform);
     }
 
-    /// <summary>Draws solid runs first, then see-through ones over them without hiding what lies behind.</summary>
+    /// <summary>
+    /// Keeps, for the next draw, the shapes that may show inside <paramref name="volume"/> (only solid ones when
+    /// <paramref name="solidOnly"/>), and orders the solid runs by how near their nearest kept shape is to <paramref name="eye"/>.
+    /// </summary>
+    public void Cull(in ViewVolume volume, Vector3 eye, bool solidOnly)
+    {
+        _solidByDistance.Clear();
+        foreach (var batch in _order)
+        {
+            batch.VisibleCount = 0;
+            if (solidOnly && !batch.Solid) continue;
+            float nearest = float.PositiveInfinity;
+            for (int i = 0; i < batch.Count; i++)
+            {
+                var sphere = batch.Spheres[i];
+                if (!volume.MayShow(sphere)) continue;
+                batch.Visible[batch.VisibleCount++] = batch.Transforms[i];
+                nearest = Math.Min(nearest, Vector3.DistanceSquared(eye, new Vector3(sphere.X, sphere.Y, sphere.Z)));
+            }
+            batch.Nearest = nearest;
+            if (batch.Solid && batch.VisibleCount > 0) _solidByDistance.Add(batch);
+        }
+        _solidByDistance.Sort(static (a, b) => a.Nearest.CompareTo(b.Nearest));
+    }
+
+    /// <summary>A fingerprint of the kept solid shapes: equal fingerprints mean the same shapes in the same places.</summary>
+    public int SolidFingerprint()
+    {
+        var hash = new HashCode();
+        foreach (var batch in _solidByDistance)
+        {
+            hash.Add(batch.Shape);
+            for (int i = 0; i < batch.VisibleCount; i++) hash.Add(batch.Visible[i]);
+        }
+        return hash.ToHashCode();
+    }
+
+    /// <summary>Draws the kept solid runs nearest first, then see-through ones over them without hiding what lies behind.</summary>
     public void Draw(ShapeMeshes meshes, LitShader shader)
     {
-        DrawRuns(meshes, shader, translucent: false);
+        foreach (var batch in _solidByDistance) DrawRun(meshes, shader, batch);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
-        DrawRuns(meshes, shader, translucent: true);
+        foreach (var batch in _order)
+            if (!batch.Solid && batch.VisibleCount > 0) DrawRun(meshes, shader, batch);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
     }
 
     /// <summary>
-    /// Every solid run with one material whatever its colour (the sun's depth pass). See-through shapes (glass,
-    /// glows, marker beams, rain) cast no shadow: a dark print of a pane or a raindrop on the ground reads as dirt.
+    /// The kept solid runs with one material whatever their colour (the sun's depth pass). See-through shapes
+    /// (glass, glows, marker beams, rain) cast no shadow: a dark print of a pane or a raindrop on the ground reads as dirt.
     /// </summary>
     public void DrawSolid(ShapeMeshes meshes, Material material)
     {
-        foreach (var batch in _order)
-            if (batch.Count > 0 && batch.Colour.A == 255) Raylib.DrawMeshInstanced(meshes[batch.Shape], material, batch.Transforms, batch.Count);
+        foreach (var batch in _solidByDistance) Raylib.DrawMeshInstanced(meshes[batch.Shape], material, batch.Visible, batch.VisibleCount);
     }
 
-    private void DrawRuns(ShapeMeshes meshes, LitShader shader, bool translucent)
+    private static void DrawRun(ShapeMeshes meshes, LitShader shader, Batch batch)
     {
-        foreach (var batch in _order)
-        {
-            if (batch.Count == 0 || (batch.Colour.A < 255) != translucent) continue;
-            shader.SetColour(batch.Colour);
-            Raylib.DrawMeshInstanced(meshes[batch.Shape], shader.Material, batch.Transforms, batch.Count);
-        }
+        shader.SetColour(batch.Colour);
+        Raylib.DrawMeshInstanced(meshes[batch.Shape], shader.Material, batch.Visible, batch.VisibleCount);
+    }
+
+    /// <summary>Centre and radius of a sphere round a unit mesh under a row-vector transform.</summary>
+    private static Vector4 BoundingSphere(in Matrix4x4 m)
+    {
+        float x = new Vector3(m.M11, m.M12, m.M13).LengthSquared();
+        float y = new Vector3(m.M21, m.M22, m.M23).LengthSquared();
+        float z = new Vector3(m.M31, m.M32, m.M33).LengthSquared();
+        return new Vector4(m.M41, m.M42, m.M43, UnitMeshRadius * MathF.Sqrt(Math.Max(x, Math.Max(y, z))));
     }
 
     private static uint Pack(Color c) => (uint)(c.R << 24 | c.G << 16 | c.B << 8 | c.A);

@@ -5,7 +5,7 @@ namespace Furrow.Desktop.Drawing;
 
 /// <summary>
 /// The one world shader: instanced transforms, flat per-face light from one sun (ambient + direct, the
-/// direct part held back where the shadow map says the sun is hidden), a faint world-space mottling so big flat areas are not dead, and fog toward the horizon colour by distance
+/// direct part held back where the shadow map says the sun is hidden), a faint world-space mottling (read from a small noise texture) so big flat areas are not dead, and fog toward the horizon colour by distance
 /// and, further out, by how close to the horizon a point is seen.
 /// </summary>
 public sealed class LitShader : IDisposable
@@ -40,6 +40,7 @@ uniform float direct;
 uniform float glow;
 uniform float mottle;
 uniform sampler2D shadowMap;
+uniform sampler2D noiseMap;
 uniform mat4 lightVP;
 uniform float shadows;
 out vec4 finalColor;
@@ -63,11 +64,12 @@ float sunlit(vec3 n)
     return lit / 4.0;
 }
 
-float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
+// Smooth value noise from one filtered read of a small tiling texture of random values: the read point is
+// moved within its texel so the filter's straight blend becomes an eased one.
 float noise(vec2 p)
 {
     vec2 i = floor(p); vec2 f = fract(p); f = f * f * (3.0 - 2.0 * f);
-    return mix(mix(hash(i), hash(i + vec2(1, 0)), f.x), mix(hash(i + vec2(0, 1)), hash(i + vec2(1, 1)), f.x), f.y);
+    return texture(noiseMap, (i + f + 0.5) / float(textureSize(noiseMap, 0).x)).r;
 }
 
 void main()
@@ -101,6 +103,7 @@ void main()
             Shader.Locs[(int)ShaderLocationIndex.ColorDiffuse] = Raylib.GetShaderLocation(Shader, "colDiffuse");
             // The shadow map rides in the material's first texture slot, which the draw call binds.
             Shader.Locs[(int)ShaderLocationIndex.MapAlbedo] = Raylib.GetShaderLocation(Shader, "shadowMap");
+            Shader.Locs[(int)ShaderLocationIndex.MapMetalness] = Raylib.GetShaderLocation(Shader, "noiseMap");
         }
         _camPos = Raylib.GetShaderLocation(Shader, "camPos");
         _fogColor = Raylib.GetShaderLocation(Shader, "fogColor");
@@ -117,10 +120,32 @@ void main()
         SetGlow(0f);
         SetMottle(0f);
         unsafe { _defaultTexture = Material.Maps[(int)MaterialMapIndex.Albedo].Texture; }
+        _noise = NoiseTexture();
+        unsafe { Material.Maps[(int)MaterialMapIndex.Metalness].Texture = _noise; }
         UseNoShadows();
     }
 
     private readonly Texture2D _defaultTexture;
+    private readonly Texture2D _noise;
+    private const int NoiseSide = 64;
+
+    /// <summary>A tiling square of random grey values, the same every run, read with smooth filtering.</summary>
+    private static Texture2D NoiseTexture()
+    {
+        var random = new Random(7);
+        var image = Raylib.GenImageColor(NoiseSide, NoiseSide, Color.Black);
+        for (int y = 0; y < NoiseSide; y++)
+            for (int x = 0; x < NoiseSide; x++)
+            {
+                byte v = (byte)random.Next(256);
+                Raylib.ImageDrawPixel(ref image, x, y, new Color(v, v, v, (byte)255));
+            }
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
+        return texture;
+    }
 
     private Shader Shader { get; }
 
@@ -202,7 +227,7 @@ void main()
 
     public void Dispose()
     {
-        // The material's shader is ours; unloading the material unloads it too (but not a borrowed shadow map).
+        // The material's shader and noise are ours; unloading the material unloads them too (but not a borrowed shadow map).
         UseNoShadows();
         Raylib.UnloadMaterial(Material);
     }

@@ -7,7 +7,7 @@ namespace Furrow.Desktop.Drawing;
 
 /// <summary>
 /// Draws the world from the camera the engine says is drawn: sky, then every drawn look, flat sprite and
-/// particle, gathered into instanced runs by mesh and colour.
+/// particle, gathered into instanced runs by mesh and colour; each pass draws only what its camera can see.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -52,7 +52,10 @@ public sealed class SceneRenderer : IDisposable
             return;
         }
         _shadows ??= new ShadowMap();
-        _shadows.Render(_world, _meshes, View, _near, _far, ShadowMap.SideFor(windowWidth, windowHeight, effects.FineShadows));
+        int side = ShadowMap.SideFor(windowWidth, windowHeight, effects.FineShadows);
+        var (sun, sees) = ShadowMap.SunFor(View, side);
+        _world.Cull(sees, sun.Position, solidOnly: true);
+        _shadows.Render(_world, _meshes, sun, side, _world.SolidFingerprint(), _near, _far);
         _shader.UseShadows(_shadows);
     }
 
@@ -70,7 +73,9 @@ public sealed class SceneRenderer : IDisposable
         _shader.SetCamera(View.Position);
         _shader.SetFog(Palette.Horizon, _effects.FogDistance > 0 ? _effects.FogDistance : 0f);
         _shader.SetMottle(_effects.Mottle);
-        _sky.DrawClouds(View, _far, _effects.SkyRotation, _effects.Clouds, _meshes, _shader);
+        var sees = ViewVolume.Of(View, width / (float)Math.Max(1, height), _near, _far);
+        _sky.DrawClouds(View, sees, _far, _effects.SkyRotation, _effects.Clouds, _meshes, _shader);
+        _world.Cull(sees, View.Position, solidOnly: false);
         _world.Draw(_meshes, _shader);
         Raylib.EndMode3D();
     }

@@ -16,6 +16,7 @@ public sealed class ShadowMap : IDisposable
     private const float AheadOfCamera = 0.6f * Reach;
     private const float SunDistance = 150f;
     private const float DepthRange = 2 * SunDistance;
+    private const float NearPlane = 1f;
 
     private const string VertexCode = @"#version 330
 in vec3 vertexPosition;
@@ -32,7 +33,7 @@ void main()
     finalColor = vec4(bytes, 1.0);
 }";
 
-    // Two maps taken in turn: drawing this frame's map never has to wait until the last frame is done reading its own.
+    // Two maps taken in turn: drawing a new map never has to wait until the last frame is done reading its own.
     private readonly RenderTexture2D[] _targets = new RenderTexture2D[2];
     private int _current;
     private int _side;
@@ -67,13 +68,26 @@ void main()
         return Math.Min(LargestSide, fine ? side * 2 : side);
     }
 
-    /// <summary>Draws every batch's depth as the sun sees it, around where <paramref name="view"/> looks, on a map <paramref name="side"/> texels wide.</summary>
-    public void Render(InstanceBatches batches, ShapeMeshes meshes, Camera3D view, float restoreNear, float restoreFar, int side)
+    /// <summary>The sun's camera for a view and a map of <paramref name="side"/> texels, and the volume it sees.</summary>
+    public static (Camera3D Sun, ViewVolume Sees) SunFor(Camera3D view, int side)
     {
-        EnsureTargets(side);
         var sun = SunCamera(view, side);
+        return (sun, ViewVolume.Of(sun, 1f, NearPlane, DepthRange));
+    }
+
+    /// <summary>
+    /// Draws the kept solid shapes' depth as <paramref name="sun"/> sees them on a map <paramref name="side"/>
+    /// texels wide; nothing is drawn when the sun's square and the shapes in it (their
+    /// <paramref name="fingerprint"/>) are as they were for the last map.
+    /// </summary>
+    public void Render(InstanceBatches batches, ShapeMeshes meshes, Camera3D sun, int side, int fingerprint, float restoreNear, float restoreFar)
+    {
+        var drawn = (side, sun.Position, fingerprint);
+        if (drawn == _lastDrawn) return;
+        _lastDrawn = drawn;
+        EnsureTargets(side);
         _current = (_current + 1) % _targets.Length;
-        Rlgl.SetClipPlanes(1.0, DepthRange);
+        Rlgl.SetClipPlanes(NearPlane, DepthRange);
         Raylib.BeginTextureMode(_targets[_current]);
         Raylib.ClearBackground(Color.White);
         Raylib.BeginMode3D(sun);
@@ -83,6 +97,8 @@ void main()
         Raylib.EndTextureMode();
         Rlgl.SetClipPlanes(restoreNear, restoreFar);
     }
+
+    private (int Side, Vector3 Sun, int Fingerprint) _lastDrawn;
 
     public void Dispose()
     {
@@ -94,6 +110,7 @@ void main()
     {
         if (side == _side) return;
         UnloadTargets();
+        _lastDrawn = default;
         for (int i = 0; i < _targets.Length; i++)
         {
             _targets[i] = Raylib.LoadRenderTexture(side, side);
