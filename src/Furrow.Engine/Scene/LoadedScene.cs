@@ -4,6 +4,8 @@ namespace Furrow.Engine.Scene;
 public sealed class LoadedScene
 {
     private readonly List<SceneObject> _roots = new();
+    // Every object starts as a root until its parent is set, so membership is asked for each object made.
+    private readonly HashSet<SceneObject> _rootSet = new(ReferenceEqualityComparer.Instance);
 
     public LoadedScene(string name, int buildIndex)
     {
@@ -17,10 +19,14 @@ public sealed class LoadedScene
 
     internal void AddRoot(SceneObject obj)
     {
-        if (!_roots.Contains(obj)) _roots.Add(obj);
+        if (_rootSet.Add(obj)) _roots.Add(obj);
     }
 
-    internal void RemoveRoot(SceneObject obj) => _roots.Remove(obj);
+    /// <summary>Drops a root; the one most often dropped is the one just made, so the search starts from the end.</summary>
+    internal void RemoveRoot(SceneObject obj)
+    {
+        if (_rootSet.Remove(obj)) _roots.RemoveAt(_roots.LastIndexOf(obj));
+    }
 
     /// <summary>Every object, depth first in declaration order.</summary>
     public IEnumerable<SceneObject> AllObjects()

@@ -23,9 +23,21 @@ public sealed class Transform
     public int SiblingIndex => Parent?._children.IndexOf(this) ?? -1;
     public string Name => Owner.Name;
 
-    public Vector3 LocalPosition { get => _localPosition; set { _localPosition = value; MarkDirty(); } }
-    public Quaternion LocalRotation { get => _localRotation; set { _localRotation = Quaternion.Normalize(value); MarkDirty(); } }
-    public Vector3 LocalScale { get => _localScale; set { _localScale = value; MarkDirty(); } }
+    // Setting the pose a transform already has changes nothing below it: the physics writes every body back
+    // each step, and a body at rest would otherwise make its whole subtree work out its pose again.
+    public Vector3 LocalPosition { get => _localPosition; set { if (_localPosition == value) return; _localPosition = value; MarkDirty(); } }
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            var normalised = Quaternion.Normalize(value);
+            if (_localRotation == normalised) return;
+            _localRotation = normalised;
+            MarkDirty();
+        }
+    }
+    public Vector3 LocalScale { get => _localScale; set { if (_localScale == value) return; _localScale = value; MarkDirty(); } }
     public Vector3 LocalEulerAngles { get => Angles.ToEuler(_localRotation); set => LocalRotation = Angles.ToRotation(value); }
 
     public Matrix4x4 WorldMatrix { get { Refresh(); return _world; } }
