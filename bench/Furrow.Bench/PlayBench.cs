@@ -39,7 +39,9 @@ public static class PlayBench
         var host = session.Host;
         host.FrameDelta = FrameSeconds;
         session.StartDriving();
-        host.Step(120);
+        // Half a second of wall time first: the runtime has then recompiled the hot code, as it has a minute into a real game.
+        var warmUp = Stopwatch.StartNew();
+        while (warmUp.Elapsed.TotalSeconds < 0.5) host.Step(60);
         int framesPerStretch = Math.Max(1, (int)(seconds / FrameSeconds / Stretches));
         var stretches = new double[Stretches];
         double? endedAt = null;
