@@ -56,9 +56,9 @@ public class CullingTests
     }
 
     [Theory]
-    [InlineData(1280, 720, false, 2048)]
-    [InlineData(1280, 720, true, 4096)]
-    [InlineData(800, 600, false, 1024)]
+    [InlineData(1280, 720, false, 1024)]
+    [InlineData(1280, 720, true, 2048)]
+    [InlineData(1920, 1080, false, 2048)]
     [InlineData(320, 180, false, 512)]
     [InlineData(7680, 4320, true, 4096)]
     public void The_sun_map_is_sized_for_the_window(int width, int height, bool fine, int side) =>

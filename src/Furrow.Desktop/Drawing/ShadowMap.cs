@@ -58,13 +58,14 @@ void main()
     public Matrix4x4 LightViewProjection { get; private set; }
 
     /// <summary>
-    /// The map's side for a window: the power of two at or above the window's longer side, so a shadow's edge is
-    /// about as sharp as the pixels it falls on; twice that when <paramref name="fine"/>.
+    /// The map's side for a window: the power of two at or above the window's shorter side, which the square of
+    /// ground seen ahead spans about once, so a shadow's edge is about as sharp as the pixels it falls on; twice
+    /// that when <paramref name="fine"/>.
     /// </summary>
     public static int SideFor(int windowWidth, int windowHeight, bool fine)
     {
         int side = SmallestSide;
-        while (side < Math.Max(windowWidth, windowHeight) && side < LargestSide) side *= 2;
+        while (side < Math.Min(windowWidth, windowHeight) && side < LargestSide) side *= 2;
         return Math.Min(LargestSide, fine ? side * 2 : side);
     }
 
