@@ -19,7 +19,7 @@ public static class LevelStory1
         [46] = new("Level 6: Water the field", "Fill the water tank and water every row of the young crop."),
         [47] = new("Level 7: Spray the crop", "Hitch the sprayer and spray the field against pests."),
         [48] = new("Level 8: The crusher", "Start the crusher and turn the harvest into fodder."),
-        [49] = new("Level 9: Deliver the grain", "Load the grain on the trolley and bring it to the market."),
+        [49] = new("Level 9: Deliver the grain", "Drive the trolley under the grain spout down the east lane, then bring the grain on to the store."),
         [50] = new("Level 10: Harvest home", "Carry the whole harvest to the farmyard before night falls."),
     };
 
