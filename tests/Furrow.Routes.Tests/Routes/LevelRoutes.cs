@@ -82,6 +82,8 @@ public static class LevelRoutes
         // Eight trees felled with the tree cutter, stopping at each until it falls.
         new(3, 17, 6800, StopAt(-52, -13), Wait(2.5), StopAt(-52, 3), Wait(2.5), StopAt(-52, 19), Wait(2.5), StopAt(-52, 35), Wait(2.5),
             StopAt(-52, 51), Wait(2.5), StopAt(-52, 67), Wait(2.5), StopAt(-52, 83), Wait(2.5), StopAt(-52, 99), Wait(2.5)),
+        // North from the start through the line of bales, the fork lifting each.
+        new(3, 3, 5000, Via(30.4f, 400)),
         // The trolley past the dung heap by the yard, then parked at the pile west of it.
         new(3, 11, 5600, Via(196, 226), Park(165, 210)),
         // Fields: the implement hitched where it waits on the way, the task started in the zone before the field,

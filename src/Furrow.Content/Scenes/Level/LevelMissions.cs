@@ -35,7 +35,7 @@ public static class LevelMissions
 
         [(3, 1)] = ["Welcome to the big farm!", "Walk to the garden and water it.", "Then take the tractor up the lane."],
         [(3, 2)] = ["Drive to the plough and hitch it.", "Press Start ploughing at the field.", "Plough the whole field."],
-        [(3, 3)] = ["Drive the trolley tractor to the field.", "Load the hay bales."],
+        [(3, 3)] = ["Drive the trolley tractor north.", "Lift the bales with its fork,", "all eight of them."],
         [(3, 4)] = ["Drive the trolley south on the road.", "Park at the far farm and stand still."],
         [(3, 5)] = ["Drive to the blade and fit it.", "Press Lower blade at the field.", "Cut every row of the field."],
         [(3, 6)] = ["Drive the tractor into the field.", "Push every rock out of its ring.", "Eight rocks in all."],

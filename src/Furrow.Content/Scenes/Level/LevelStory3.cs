@@ -13,7 +13,7 @@ public static class LevelStory3
     {
         [0] = new("Level 1: The big farm", "Water the garden by the gate with the water button; then the tractor is yours: clear the trees or drive to the marked spot."),
         [1] = new("Level 2: First furrows", "Hitch the plough waiting on the lane, start ploughing at the field and plough all of it."),
-        [2] = new("Level 3: Hay bales", "Drive the trolley tractor to the field and load the bales."),
+        [2] = new("Level 3: Hay bales", "Drive the trolley tractor north and lift the eight bales with its fork."),
         [3] = new("Level 4: Road trip", "Drive the trolley along the road to the far farm and park there."),
         [4] = new("Level 5: Cutting the crop", "Fit the blade waiting on the lane, lower it at the field and cut every row."),
         [5] = new("Level 6: Rocks out", "Drive the tractor up and down the field and push every rock out of its ring."),

@@ -12,15 +12,16 @@ using static Furrow.Content.Scenes.Level.LevelZones;
 namespace Furrow.Content.Scenes.Level;
 
 /// <summary>
-/// The levels finished by counting: rocks pushed out of their rings, trees felled with the tree cutter, and
-/// dung brought to its pile. A vehicle gets the tool its level needs (the cutter, the dung spreader) only in
-/// that level.
+/// The levels finished by counting: rocks pushed out of their rings, trees felled with the tree cutter, bales
+/// lifted with the fork, and dung brought to its pile. A vehicle gets the tool its level needs (the cutter,
+/// the bale fork, the dung spreader) only in that level.
 /// </summary>
 public static class LevelTaskCounters
 {
     private static readonly Rgba Rock = Rgba.Hex("#8C8C8C");
     private static readonly Rgba RockRing = Rgba.Hex("#B9A27AB0");
     private static readonly Rgba CutterBlade = Rgba.Hex("#C9CED3");
+    private static readonly Rgba Straw = Rgba.Hex("#E3C878");
 
     /// <summary>
     /// Story 3 level 6: two rocks in each of four lanes up and down the field north-east of the start, the
@@ -44,13 +45,20 @@ public static class LevelTaskCounters
     /// <summary>A rock's ring: small enough that any knock puts the rock outside it.</summary>
     private const float RingSize = 2.6f;
 
-    private const int RockLevelRoot = 5, TreeLevelRoot = 16, DungLevelRoot = 10;
+    /// <summary>Story 3 level 3: the bales lying in a line north of where the trolley tractor starts.</summary>
+    public static readonly Vector2[] BaleSpots = [.. Enumerable.Range(0, 8).Select(i => new Vector2(30.4f, 280 + i * 14))];
+
+    /// <summary>Where the lifted bales are stacked, west of the line.</summary>
+    private static readonly Vector2 BaleStackSpot = new(12, 320);
+
+    private const int RockLevelRoot = 5, TreeLevelRoot = 16, DungLevelRoot = 10, BaleLevelRoot = 2;
 
     public static void Build(manage man)
     {
         RocksOut(man.levels2[RockLevelRoot]);
         TreeFelling(man, man.levels2[TreeLevelRoot]);
         DungToThePile(man, man.levels2[DungLevelRoot]);
+        BalesLifted(man, man.levels2[BaleLevelRoot]);
     }
 
     private static bool Playing(int story, int level) => Stories.Current == story && Stories.Level(story) == level;
@@ -131,6 +139,35 @@ public static class LevelTaskCounters
         effect.Transform.SetParent(cutter.Transform, keepWorldPose: false);
         effect.Transform.LocalPosition = new Vector3(0, 0, 0.6f);
         effect.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
+    }
+
+    // ---- Bales ----------------------------------------------------------------------------------------
+
+    /// <summary>Each bale is lifted by the trolley tractor's fork and goes onto the stack west of the line.</summary>
+    private static void BalesLifted(manage man, SceneObject root)
+    {
+        FieldCounter(root, BaleSpots);
+        var stack = At("BaleStack", root, OnGround(BaleStackSpot));
+        for (int i = 0; i < BaleSpots.Length; i++)
+        {
+            var stacked = Round(stack, $"StackedBale{i}", new Vector3((i % 4) * 1.5f - 2.25f, 0.7f + (i / 4) * 1.4f, 0), new Vector3(1.4f, 1.2f, 1.4f), Straw);
+            stacked.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+            stacked.SetActive(false);
+            var bale = Trigger(At($"Bale{i}", root, OnGround(BaleSpots[i])), "Untagged", new Vector3(1.6f, 1.6f, 1.6f));
+            Round(bale, "Roll", new Vector3(0, 0.7f, 0), new Vector3(1.4f, 1.2f, 1.4f), Straw).Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+            bale.AddComponent<forklvl>(f => f.fork = stacked);
+        }
+        if (Playing(3, 3)) BaleFork(man.tractortrally);
+    }
+
+    /// <summary>A bale fork on the trolley tractor's nose, with the tines' working edge.</summary>
+    private static void BaleFork(SceneObject trolleyTractor)
+    {
+        var fork = Holder("BaleFork", trolleyTractor, new Vector3(0, 0, 2.9f));
+        Box(fork, "Frame", new Vector3(0, 0.9f, 0), new Vector3(1.8f, 0.8f, 0.12f), Implement);
+        foreach (float x in new[] { -0.6f, 0f, 0.6f })
+            Box(fork, "Tine", new Vector3(x, 0.4f, 0.8f), new Vector3(0.1f, 0.1f, 1.6f), Steel);
+        Trigger(Holder("ForkTines", fork, new Vector3(0, 0, 0.8f)), forklvl.ForkTag, new Vector3(2, 1.2f, 1.6f));
     }
 
     // ---- Dung -----------------------------------------------------------------------------------------
