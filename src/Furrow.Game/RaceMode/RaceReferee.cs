@@ -9,7 +9,7 @@ using Furrow.Game.Shared;
 namespace Furrow.Game.RaceMode;
 
 /// <summary>
-/// Runs the race from the start to its result: starts the player's engine, keeps the race board (lap, gate,
+/// Runs the race from the start to its result: starts the player's engine with the camera behind the car, keeps the race board (lap, gate,
 /// time), notes the order in which the opponents finish, and ends the race when the player crosses the finish
 /// line, the Time Trail clock runs out, or the player is the last car left in Elimination. A finished race
 /// unlocks the next race level; the result panel leads back to the race level screen.
@@ -21,6 +21,9 @@ public sealed class RaceReferee : Component
 
     /// <summary>The knockout gate, whose knockouts end an Elimination race.</summary>
     public CheckKnock? gate;
+
+    /// <summary>The race camera, which starts behind the player's car.</summary>
+    public PlayCamera? raceCamera;
 
     /// <summary>The race board: lap and gate to pass, or the time left.</summary>
     public Label? board;
@@ -50,7 +53,11 @@ public sealed class RaceReferee : Component
         _level = Store.GetInt(RaceKeys.RaceLevel);
         _mode = RaceLevels.ModeOf(_level) ?? RaceMode.Classic;
         _startedAt = Owner.Runtime.Clock.Time;
-        if (Find.WithTag(Tags.Player) is { } car) VehicleEngine.EnsureRunning(car);
+        if (Find.WithTag(Tags.Player) is { } car)
+        {
+            VehicleEngine.EnsureRunning(car);
+            FollowFromBehind(car);
+        }
         resultPanel?.SetActive(false);
     }
 
@@ -74,6 +81,15 @@ public sealed class RaceReferee : Component
                 if (CarCheckpoint.laps >= RaceLevels.Laps) Finish("Finished", _finished.Count + 1);
                 break;
         }
+    }
+
+    /// <summary>The camera takes the car the set-up kept and starts behind it, not wherever the scene put it.</summary>
+    private void FollowFromBehind(SceneObject car)
+    {
+        if (raceCamera is null) return;
+        raceCamera.playerCar = car.Transform;
+        raceCamera.Enabled = false;
+        raceCamera.Enabled = true;
     }
 
     /// <summary>The result panel's button: back to the race level screen.</summary>

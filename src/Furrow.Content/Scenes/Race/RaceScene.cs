@@ -38,7 +38,7 @@ public static class RaceScene
         var camera = new SceneObject("raceCamera");
         camera.AddComponent<Camera>(c => c.FieldOfView = 60);
         camera.AddComponent<Animator>();
-        camera.AddComponent<PlayCamera>(p => { p.distance = 9f; p.height = 3.5f; p.heightOffset = 1f; p.useSmoothRotation = false; p.rotationDamping = 4f; });
+        var follow = camera.AddComponent<PlayCamera>(p => { p.distance = 9f; p.height = 3.5f; p.heightOffset = 1f; p.useSmoothRotation = false; p.rotationDamping = 4f; });
 
         var hud = Screen("RaceHud", 0, shown: true);
         var board = Text(hud, "RaceBoard", "", new Vector2(0.5f, 0f), new Vector2(0, 44), new Vector2(560, 48), ButtonSize, Rgba.White, bold: true);
@@ -79,6 +79,7 @@ public static class RaceScene
             r.opponents = opponents.Select(o => o.GetComponent<RaceOpponent>()!).ToArray();
             r.gate = knock;
             r.board = board;
+            r.raceCamera = follow;
         });
         var (panel, text) = ResultPanel(hud, ResultPanelName, "Finished", withButton: true, referee.BackToRaces);
         referee.resultPanel = panel;

@@ -29,6 +29,9 @@ public sealed class RaceTrack
 
     public float Height { get; }
 
+    /// <summary>The loop turns right at every corner, so its inside lies to the right of the racing line.</summary>
+    public bool TurnsRight { get; }
+
     /// <param name="grid">The player's grid spot.</param>
     /// <param name="yaw">The grid's heading in degrees.</param>
     /// <param name="back">How far the loop runs behind the grid.</param>
@@ -38,6 +41,7 @@ public sealed class RaceTrack
     {
         Yaw = yaw;
         Height = grid.Y;
+        TurnsRight = wide > 0;
         float radians = yaw * MathF.PI / 180f;
         _origin = new Vector2(grid.X, grid.Z);
         _forward = new Vector2(MathF.Sin(radians), MathF.Cos(radians));

@@ -16,6 +16,9 @@ public static class RaceTrackContent
     private const float WaypointMetres = 12f;
     private const float GateHeight = 6f;
 
+    /// <summary>The knockout gate's place along the lap, between two checkpoints.</summary>
+    private const float KnockoutShare = 0.42f;
+
     private static readonly Rgba Asphalt = Rgba.Hex("#4A4D52");
     private static readonly Rgba KerbRed = Rgba.Hex("#D9534F");
     private static readonly Rgba KerbWhite = Rgba.Hex("#F2F2F2");
@@ -45,7 +48,7 @@ public static class RaceTrackContent
         var end = Line(root, "EndLine" + number, track, 0, finish: true);
         var ways = WayPoints(number, track);
         var spot = new SceneObject("KnockSpot" + number, root);
-        Place(spot, track, track.Length / 2, 0);
+        Place(spot, track, track.Length * KnockoutShare, 0);
         var stacks = new[] { 0.3f, 0.7f }.Select(f => TyreStack(root, track, track.Length * f)).ToArray();
         return new Built(ways, start, end, spot.Transform, stacks);
     }
@@ -143,11 +146,11 @@ public static class RaceTrackContent
         }
     }
 
-    /// <summary>A stack of tyres on the outside of the track: solid, and hitting it empties the nitro gauge.</summary>
+    /// <summary>A stack of tyres on the outside of the track, clear of a car cutting across the infield: solid, and hitting it empties the nitro gauge.</summary>
     private static SceneObject TyreStack(SceneObject root, RaceTrack track, float distance)
     {
         var stack = new SceneObject("TyreStack", root);
-        Place(stack, track, distance, RaceTrack.RoadWidth / 2 + 4);
+        Place(stack, track, distance, (track.TurnsRight ? -1 : 1) * (RaceTrack.RoadWidth / 2 + 4));
         for (int i = 0; i < 3; i++)
         {
             var tyre = new SceneObject("Tyre", stack);
