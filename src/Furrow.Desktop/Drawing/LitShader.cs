@@ -43,17 +43,20 @@ uniform sampler2D shadowMap;
 uniform sampler2D noiseMap;
 uniform mat4 lightVP;
 uniform float shadows;
+uniform float softShadows;
 out vec4 finalColor;
 
 float unpackDepth(vec3 c) { return dot(c, vec3(1.0, 1.0 / 255.0, 1.0 / 65025.0)); }
 
-// Share of sunlight that reaches this point: 1 in the open, 0 in full shade (four taps soften the edge).
+// Share of sunlight that reaches this point: 1 in the open, 0 in full shade (soft shadows take four taps
+// round the point to soften the edge, plain ones one).
 float sunlit(vec3 n)
 {
     if (shadows < 0.5) return 1.0;
     vec4 l = lightVP * vec4(worldPos + n * 0.08, 1.0);
     vec3 p = l.xyz / l.w * 0.5 + 0.5;
     if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
+    if (softShadows < 0.5) return p.z - 0.0006 <= unpackDepth(texture(shadowMap, p.xy).rgb) ? 1.0 : 0.0;
     vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
     float lit = 0.0;
     for (int i = 0; i < 4; i++)
@@ -91,7 +94,7 @@ void main()
     finalColor = vec4(mix(lit, fogColor, fog), colDiffuse.a);
 }";
 
-    private readonly int _camPos, _fogColor, _fogDensity, _glow, _mottle, _lightVP, _shadows;
+    private readonly int _camPos, _fogColor, _fogDensity, _glow, _mottle, _lightVP, _shadows, _softShadows;
 
     public LitShader()
     {
@@ -112,6 +115,7 @@ void main()
         _mottle = Raylib.GetShaderLocation(Shader, "mottle");
         _lightVP = Raylib.GetShaderLocation(Shader, "lightVP");
         _shadows = Raylib.GetShaderLocation(Shader, "shadows");
+        _softShadows = Raylib.GetShaderLocation(Shader, "softShadows");
         Material = Raylib.LoadMaterialDefault();
         Material.Shader = Shader;
         Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "ambient"), Ambient, ShaderUniformDataType.Float);
@@ -210,11 +214,13 @@ void main()
         }
     }
 
-    public unsafe void UseShadows(ShadowMap map)
+    /// <summary>Shadows from the map; <paramref name="soft"/> blurs their edges (four reads of the map a pixel instead of one).</summary>
+    public unsafe void UseShadows(ShadowMap map, bool soft)
     {
         Material.Maps[(int)MaterialMapIndex.Albedo].Texture = map.Texture;
         Raylib.SetShaderValueMatrix(Shader, _lightVP, map.LightViewProjection);
         Raylib.SetShaderValue(Shader, _shadows, 1f, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(Shader, _softShadows, soft ? 1f : 0f, ShaderUniformDataType.Float);
     }
 
     public unsafe void UseNoShadows()

@@ -56,7 +56,7 @@ public sealed class SceneRenderer : IDisposable
         var (sun, sees) = ShadowMap.SunFor(View, side);
         _world.Cull(sees, sun.Position, solidOnly: true);
         _shadows.Render(_world, _meshes, sun, side, _world.SolidFingerprint(), _near, _far);
-        _shader.UseShadows(_shadows);
+        _shader.UseShadows(_shadows, soft: effects.FineShadows);
     }
 
     /// <summary>Draws the prepared frame into the current target, which is <paramref name="width"/> by <paramref name="height"/> pixels.</summary>

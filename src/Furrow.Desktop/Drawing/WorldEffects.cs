@@ -4,7 +4,7 @@ namespace Furrow.Desktop.Drawing;
 
 /// <summary>
 /// How the window draws the world this frame, from the engine's quality level and sky: the share of the
-/// window's pixels the world is drawn at, sun shadows (and whether their map is drawn finer than the window),
+/// window's pixels the world is drawn at, sun shadows (and whether they are fine: a map finer than the window needs, softened edges),
 /// fog, how many clouds, and the ground's colour mottling.
 /// </summary>
 public readonly record struct WorldEffects(float RenderScale, bool Shadows, bool FineShadows, float SkyRotation, int Clouds, float FogDistance, float Mottle)

@@ -2,7 +2,7 @@ namespace Furrow.Engine.Rendering;
 
 /// <summary>
 /// One graphics quality level: how sharp the picture is and which effects are drawn. Multisampling smooths
-/// edges and is fixed when the window opens; fine shadows draw the sun's map at twice the size the window needs.
+/// edges and is fixed when the window opens; fine shadows draw the sun's map at twice the size the window needs, with softened edges.
 /// </summary>
 public sealed record QualityLevel(string Name, float RenderScale, bool Shadows, bool Fog, int MaxParticles, bool Multisampling = false, bool FineShadows = false);
 
