@@ -98,6 +98,8 @@ public static class LevelRoutes
         new(3, 5, 4400, FieldRoutes.Lane(ImplementTags.PloughBlade, FarmTask.PloughBlade)),
         new(3, 7, 4800, FieldRoutes.Lane(ImplementTags.WaterSprayer, FarmTask.WaterSprayer)),
         new(3, 8, 5000, FieldRoutes.Lane(ImplementTags.ChemicalSprayer, FarmTask.ChemicalSprayer)),
+        new(3, 12, 5800, FieldRoutes.Lane(ImplementTags.ChemicalSprayer, FarmTask.ChemicalSprayer)),
+        new(3, 13, 6000, FieldRoutes.Lane(ImplementTags.PloughBlade, FarmTask.PloughBlade)),
         new(3, 14, 6200, FieldRoutes.Lane(ImplementTags.Seeder, FarmTask.Seeder)),
         new(3, 18, 7000, FieldRoutes.Lane(ImplementTags.Plough, FarmTask.Ploughing)),
         new(3, 19, 7800, FieldRoutes.Harvest()),

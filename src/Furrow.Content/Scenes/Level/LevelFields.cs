@@ -24,6 +24,8 @@ public enum CellKind
     BladeCut,
     /// <summary>A young crop that grows once the sprayer has passed.</summary>
     Spray,
+    /// <summary>Coffee bushes heavy with berries that the tractor's blade picks bare.</summary>
+    CoffeePick,
 }
 
 /// <summary>Where a field lies: its south-west corner (x, z) and its cells across and along.</summary>
@@ -79,6 +81,8 @@ public static class LevelFields
         new(3, 5, LaneField, CellKind.BladeCut, ImplementTags.PloughBlade, FarmTask.PloughBlade),
         new(3, 7, LaneField, CellKind.Spray, ImplementTags.WaterSprayer, FarmTask.WaterSprayer),
         new(3, 8, LaneField, CellKind.Spray, ImplementTags.ChemicalSprayer, FarmTask.ChemicalSprayer),
+        new(3, 12, LaneField, CellKind.Spray, ImplementTags.ChemicalSprayer, FarmTask.ChemicalSprayer),
+        new(3, 13, LaneField, CellKind.CoffeePick, ImplementTags.PloughBlade, FarmTask.PloughBlade),
         new(3, 14, LaneField, CellKind.Sow, ImplementTags.Seeder, FarmTask.Seeder),
         new(3, 18, LaneField, CellKind.Furrow, ImplementTags.Plough, FarmTask.Ploughing),
         new(3, 19, HarvestField, CellKind.Harvest, ImplementTags.HarvesterTub, null),
@@ -103,6 +107,8 @@ public static class LevelFields
     private static readonly Rgba Sprout = Rgba.Hex("#4FA546");
     private static readonly Rgba DryPatch = Rgba.Hex("#9C8A4A");
     private static readonly Rgba Grown = Rgba.Hex("#3F8E3A");
+    /// <summary>A coffee bush red with ripe berries, and the low green bush left once it is picked.</summary>
+    private static readonly Rgba CoffeeBush = Rgba.Hex("#8E3A2E"), PickedBush = Rgba.Hex("#2F6B2A");
 
     public static void Build(manage man, VehicleImplements implements)
     {
@@ -152,7 +158,8 @@ public static class LevelFields
                 case CellKind.PloughUnder: CuttingCell(cell, implements, chaff, Stubble, 0.22f, Ploughed, 0.12f); break;
                 case CellKind.Sow: SowingCell(cell, implements, chaff); break;
                 case CellKind.Furrow: FurrowCell(cell); break;
-                case CellKind.BladeCut: BladeCell(cell, implements); break;
+                case CellKind.BladeCut: BladeCell(cell, implements, Wheat, 0.9f, Stubble); break;
+                case CellKind.CoffeePick: BladeCell(cell, implements, CoffeeBush, 1.1f, PickedBush); break;
                 case CellKind.Spray: SprayCell(cell, implements); break;
             }
         }
@@ -232,11 +239,11 @@ public static class LevelFields
         cell.AddComponent<plough>();
     }
 
-    private static void BladeCell(SceneObject cell, VehicleImplements implements)
+    private static void BladeCell(SceneObject cell, VehicleImplements implements, Rgba crop, float cropHeight, Rgba beneath)
     {
         ContactBox(cell);
-        var model = CropModel(cell, Wheat, 0.9f, 0f);
-        Beneath(cell, Stubble, 0.22f);
+        var model = CropModel(cell, crop, cropHeight, 0f);
+        Beneath(cell, beneath, 0.22f);
         cell.AddComponent<SEED>(s =>
         {
             s.a = implements.HarvesterBlade;
