@@ -97,6 +97,7 @@ public static class RaceLevelScreen
         var kind = Icon(panel, "kltimage", "lap", new Vector2(0f, 0f), new Vector2(95, 180), new Vector2(50, 50), Rgba.Hex("#4CAF50"));
         panel.AddComponent<LevelInstr>(i => i.kltimage = kind);
         setting.maps = Icon(panel, "maps", "map1", new Vector2(0.5f, 0f), new Vector2(0, 250), new Vector2(200, 60), Rgba.Hex("#C8A66B"));
+        Text(panel, "MapCaption", "Track", new Vector2(0.5f, 0f), new Vector2(0, 262), new Vector2(200, 36), BodySize, Rgba.White, bold: true);
         var descr = Text(panel, "Descr", "", new Vector2(0.5f, 0f), new Vector2(0, 325), new Vector2(380, 150), 18);
         setting.Descr = descr;
         Button(panel, RaceButtonName, "Race", Go, new Vector2(0.5f, 1f), new Vector2(90, -30), new Vector2(170, 64), setting.race);

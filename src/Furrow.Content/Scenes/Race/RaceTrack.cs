@@ -8,10 +8,10 @@ namespace Furrow.Content.Scenes.Race;
 /// </summary>
 public sealed class RaceTrack
 {
-    /// <summary>Metres from the player's grid spot to the finish line, ahead of the front row.</summary>
+    /// <summary>Metres from the grid's back row to the finish line, ahead of the front row.</summary>
     public const float FinishAhead = 32f;
 
-    /// <summary>Metres from the player's grid spot to the start line, just ahead of the front row.</summary>
+    /// <summary>Metres from the grid's back row to the start line, just ahead of the front row.</summary>
     public const float StartAhead = 24f;
 
     public const float RoadWidth = 14f;
@@ -32,7 +32,7 @@ public sealed class RaceTrack
     /// <summary>The loop turns right at every corner, so its inside lies to the right of the racing line.</summary>
     public bool TurnsRight { get; }
 
-    /// <param name="grid">The player's grid spot.</param>
+    /// <param name="grid">The middle of the grid's back row.</param>
     /// <param name="yaw">The grid's heading in degrees.</param>
     /// <param name="back">How far the loop runs behind the grid.</param>
     /// <param name="ahead">How far the first straight runs ahead of the grid.</param>

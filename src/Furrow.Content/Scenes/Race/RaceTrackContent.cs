@@ -25,16 +25,27 @@ public static class RaceTrackContent
     private static readonly Rgba GateColour = Rgba.Hex("#F2C94CCC");
     private static readonly Rgba Post = Rgba.Hex("#2B2B2B");
 
-    /// <summary>The three tracks, laid out from their grids.</summary>
+    /// <summary>The three tracks, laid out from their grids, the racing line down the middle of each grid.</summary>
     public static RaceTrack Track(int number)
     {
         var grid = RaceGrid.Of(number)!;
+        var middle = GridMiddle(grid);
         return number switch
         {
-            1 => new RaceTrack(grid.Player, grid.Yaw, back: 40, ahead: 150, wide: 90),
-            2 => new RaceTrack(grid.Player, grid.Yaw, back: 60, ahead: 130, wide: 80),
-            _ => new RaceTrack(grid.Player, grid.Yaw, back: 50, ahead: 170, wide: -70),
+            1 => new RaceTrack(middle, grid.Yaw, back: 40, ahead: 150, wide: 90),
+            2 => new RaceTrack(middle, grid.Yaw, back: 60, ahead: 130, wide: 80),
+            _ => new RaceTrack(middle, grid.Yaw, back: 50, ahead: 170, wide: -70),
         };
+    }
+
+    /// <summary>The player's spot moved sideways to halfway across the grid's rows (the grid is some metres wide).</summary>
+    private static Vector3 GridMiddle(RaceGrid.Row grid)
+    {
+        float radians = grid.Yaw * MathF.PI / 180f;
+        var right = new Vector3(MathF.Cos(radians), 0, -MathF.Sin(radians));
+        var sideways = new[] { grid.Player, grid.Harrier, grid.Falcon, grid.Osprey, grid.Condor, grid.Raven }
+            .Select(spot => Vector3.Dot(spot - grid.Player, right)).ToArray();
+        return grid.Player + right * ((sideways.Min() + sideways.Max()) / 2);
     }
 
     /// <summary>The parts of one built track that the race set-up is given.</summary>
