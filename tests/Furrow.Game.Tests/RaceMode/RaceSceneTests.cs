@@ -46,6 +46,16 @@ public class RaceSceneTests
     }
 
     [Fact]
+    public void A_saved_track_that_is_none_of_the_three_races_on_the_first_track()
+    {
+        var host = Race(0, 0);
+        AssertNear(new Vector3(540, 0.2f, 545), host.Object("Harrier").Transform.Position, 0.5f);
+        Assert.True(host.Object("WayPoint1").ActiveSelf);
+        Assert.False(host.Object("WayPoint2").ActiveSelf || host.Object("WayPoint3").ActiveSelf);
+        Assert.Equal(RaceTrackContent.Checkpoints, CarCheckpoint.checkPointArray.Length);
+    }
+
+    [Fact]
     public void The_opponents_stand_on_their_grid_spots_before_they_drive_off()
     {
         var host = new HeadlessHost(Furrow.Content.Scenes.ContentScenes.Register, resetStaticsOf: typeof(CarGet).Assembly);

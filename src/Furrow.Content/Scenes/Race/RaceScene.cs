@@ -44,12 +44,16 @@ public static class RaceScene
         var board = Text(hud, "RaceBoard", "", new Vector2(0.5f, 0f), new Vector2(0, 44), new Vector2(560, 48), ButtonSize, Rgba.White, bold: true);
         var gauge = Gauge(hud);
 
+        var firstGrid = RaceGrid.Of(1)!;
         var players = new SceneObject[RaceLevels.CarNames.Length];
         var opponents = new SceneObject[RaceLevels.CarNames.Length];
         for (int i = 0; i < players.Length; i++)
         {
             players[i] = PlayerCar(RaceLevels.CarNames[i], CarColours[i], active: i == 0);
             opponents[i] = Opponent(RaceLevels.CarNames[i] + "AI", CarColours[i], routes, i);
+            // Where the set-up leaves them when the saved track is none of the three: the first track's grid.
+            StandOn(players[i], firstGrid.Player, firstGrid.Yaw);
+            StandOn(opponents[i], OpponentSpots(firstGrid)[i], firstGrid.Yaw);
         }
         foreach (var stack in built.SelectMany(b => b.TyreStacks)) stack.AddComponent<NosOff>(n => n.sld = gauge);
         Wreck();
@@ -94,6 +98,14 @@ public static class RaceScene
         ground.Transform.Position = new Vector3(560, -0.5f, 860);
         ground.AddComponent<Look>(l => { l.Size = new Vector3(700, 1, 900); l.Color = Rgba.Hex("#7DBA4A"); });
         ground.AddComponent<BoxCollider>(c => c.Size = new Vector3(700, 1, 900));
+    }
+
+    private static Vector3[] OpponentSpots(RaceGrid.Row grid) => [grid.Harrier, grid.Falcon, grid.Osprey, grid.Condor, grid.Raven];
+
+    private static void StandOn(SceneObject car, Vector3 spot, float yaw)
+    {
+        car.Transform.Position = spot;
+        car.Transform.EulerAngles = new Vector3(0, yaw, 0);
     }
 
     /// <summary>The player's version of a car: a solid body the driving controls move, with its nitro flame.</summary>

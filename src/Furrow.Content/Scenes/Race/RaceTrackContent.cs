@@ -114,7 +114,8 @@ public static class RaceTrackContent
     /// <summary>The opponents' route ("Points", in driving order, the last on the finish line) and the checkpoint gates.</summary>
     private static SceneObject WayPoints(int number, RaceTrack track)
     {
-        var set = new SceneObject("WayPoint" + number);
+        // The first track's set is on unless the set-up picks another, so a race always has a route and gates.
+        var set = new SceneObject("WayPoint" + number, active: number == 1);
         var points = new SceneObject("Points", set);
         int count = (int)MathF.Round(track.Length / WaypointMetres);
         for (int k = 1; k <= count; k++)
