@@ -12,6 +12,7 @@ namespace Furrow.Game.RaceMode;
 /// </summary>
 public sealed class CarGet : Component
 {
+    /// <summary>Game seconds from the first frame until the start lines go.</summary>
     public const float StartLineSeconds = 25f;
 
     /// <summary>The player's versions of the five cars.</summary>

@@ -12,6 +12,7 @@ namespace Furrow.Game.RaceMode;
 /// </summary>
 public sealed class CheckKnock : Component
 {
+    /// <summary>Game seconds from the player's knockout to the race level screen.</summary>
     public const float ReturnSeconds = 3f;
 
     /// <summary>The cycle counter shown on the gate.</summary>

@@ -14,8 +14,13 @@ public sealed record RaceLevelInfo(
 /// <summary>The twelve race levels in their four modes on three tracks, and the five cars.</summary>
 public static class RaceLevels
 {
+    /// <summary>Race levels on the screen.</summary>
     public const int Count = 12;
+
+    /// <summary>Tracks in the race scene.</summary>
     public const int Tracks = 3;
+
+    /// <summary>Racers in every level, as the panel shows them.</summary>
     public const string RacerCount = "6";
 
     /// <summary>Laps of a race run to a finish line.</summary>

@@ -28,9 +28,13 @@ public sealed class RaceReferee : Component
     /// <summary>The race board: lap and gate to pass, or the time left.</summary>
     public Label? board;
 
-    /// <summary>The result panel, with its title and text.</summary>
+    /// <summary>The result panel, hidden until the race ends.</summary>
     public SceneObject? resultPanel;
+
+    /// <summary>The result's title: finished, time up, last car racing.</summary>
     public Label? resultTitle;
+
+    /// <summary>The result's line: the place, and whether the next race opened.</summary>
     public Label? resultText;
 
     private readonly List<RaceOpponent> _finished = [];
