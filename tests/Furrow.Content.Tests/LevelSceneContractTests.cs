@@ -177,6 +177,7 @@ public class LevelSceneContractTests
     [InlineData(2, 13, 1, "milkdrop")]
     [InlineData(3, 9, 0, "bag1")]
     [InlineData(3, 9, 1, "endcube")]
+    [InlineData(3, 10, 0, "stack")]
     [InlineData(3, 20, 1, "bag1out")]
     [InlineData(1, 10, 0, "animal22")]
     [InlineData(3, 21, 1, "animaldrop22")]

@@ -37,6 +37,8 @@ public static class LevelRoutes
         new(2, 13, 38400, Park(255, 286)),
         // Sacks loaded east of the yard, then to the barn door.
         new(3, 9, 10200, Park(238, 250), Park(182, 244)),
+        // Across the road to the woods for the logs, back over it and west to the wood store by the farmyard.
+        new(3, 10, 5400, Park(455, 330), Via(425, 275), Via(300, 262), Park(252, 254)),
         // Grain sacks from the store to the silo, round the west end of the cow shed.
         new(3, 20, 8000, Park(250, 232), Via(216, 250), Park(206, 278)),
         // The animals from the south field up to the farmyard gate.

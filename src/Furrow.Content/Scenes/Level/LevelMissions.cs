@@ -42,7 +42,7 @@ public static class LevelMissions
         [(3, 7)] = ["Drive to the water tank and hitch it.", "Press Start watering at the field.", "Water the whole field."],
         [(3, 8)] = ["Drive to the sprayer and hitch it.", "Press Start spraying at the field.", "Spray every row of the field."],
         [(3, 9)] = ["Drive to the sacks east of the yard.", "Stop to load them,", "then bring them to the barn door."],
-        [(3, 10)] = ["Drive the trolley to the woods.", "Mind the road, and bring the logs home."],
+        [(3, 10)] = ["Cross the road to the woods.", "Stop by the log pile to load the logs,", "then bring them home to the wood store."],
         [(3, 11)] = ["Drive the trolley tractor", "to the dung pile on the field.", "Stop there to spread the dung."],
         [(3, 12)] = ["Drive to the sprayer and hitch it.", "Press Start spraying at the field.", "Spray every coffee bush."],
         [(3, 13)] = ["Drive to the blade and fit it.", "Press Lower blade at the field.", "Pick every coffee bush."],

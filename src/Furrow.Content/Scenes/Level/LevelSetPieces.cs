@@ -223,7 +223,8 @@ public static class LevelSetPieces
         cut.button1 = Prompt("DropLogs", "Drop the logs", cut.dropbtn);
     }
 
-    private static void Logs(SceneObject pile, int layers)
+    /// <summary>A stack of logs lying along z, <paramref name="layers"/> deep, each layer one log narrower.</summary>
+    internal static void Logs(SceneObject pile, int layers)
     {
         for (int layer = 0; layer < layers; layer++)
             for (int i = 0; i < layers - layer + 2; i++)
@@ -288,7 +289,7 @@ public static class LevelSetPieces
         new(bedSpot.X, 0, bedSpot.Y + heading * (NoseToBed + zoneLength / 2));
 
     /// <summary>An object riding on the trolley tractor's bed, off until its set piece shows it.</summary>
-    private static SceneObject TrolleyLoad(manage man, string name) =>
+    internal static SceneObject TrolleyLoad(manage man, string name) =>
         Holder(name, man.tractortrally.FindChild("Trolley")!, new Vector3(0, 1.45f, 0), active: false);
 
     /// <summary>A trigger volume standing on its spot, its box resting on the ground.</summary>

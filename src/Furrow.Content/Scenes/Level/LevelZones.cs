@@ -11,7 +11,7 @@ namespace Furrow.Content.Scenes.Level;
 /// <summary>The set-piece objects the hold zones switch; a level that does not use one leaves it empty.</summary>
 public sealed class ZoneObjects
 {
-    public SceneObject? Animals3, Lvl20Cam, LvlBags, Lvl19, Lvl10, Lvl19Pile;
+    public SceneObject? Animals3, Lvl20Cam, LvlBags, Lvl19, Lvl10, Lvl19Pile, Lvl8, Lvl8Stack, Lvl8Cam, Lvl17Cam;
 
     public void Wire(GamePoint rules)
     {
@@ -21,6 +21,10 @@ public sealed class ZoneObjects
         rules.lvl19 = Lvl19;
         rules.lvl10 = Lvl10;
         rules.lvl19pile = Lvl19Pile;
+        rules.lvl8 = Lvl8;
+        rules.lvl8stack = Lvl8Stack;
+        rules.lvl8cam = Lvl8Cam;
+        rules.lvl17cam = Lvl17Cam;
     }
 }
 
@@ -62,6 +66,7 @@ public static class LevelZones
         [(2, 8)] = [PenSpot],
         [(2, 13)] = [DairySpot, DairySpot],
         [(3, 9)] = [SackLoadSpot, BarnDoorSpot],
+        [(3, 10)] = [LevelTimber.WoodsSpot, LevelTimber.WoodStoreSpot],
         [(3, 20)] = [GrainStoreSpot, SiloSpot],
         [(1, 10)] = [SouthFieldSpot, FarmyardGateSpot],
         [(3, 21)] = [SouthFieldSpot, FarmyardGateSpot],
@@ -91,7 +96,7 @@ public static class LevelZones
         AnimalDropInPen(man.levels1[7]);
         MilkDelivery(man.levels1[12]);
         SacksToTheBarn(man.levels2[8]);
-        TimberRoad(man.levels2[9]);
+        TimberRoad(man, man.levels2[9], zones);
         GrainToTheSilo(man.levels2[20], zones);
         HarvestHome(man.levels2[21], zones);
         ClearTheTrees(man.levels[4]);
@@ -156,11 +161,12 @@ public static class LevelZones
         HoldZone(root, Tags.TreeCutterPrompt, BeforeTree(LevelSlots.SecondTreeSpot));
     }
 
-    // Story 3 level 10: the way to the woods crosses the road, with its traffic and a shelter from the rain.
-    private static void TimberRoad(SceneObject root)
+    // Story 3 level 10: the way to the woods and back crosses the road, with its traffic and a shelter from the rain.
+    private static void TimberRoad(manage man, SceneObject root, ZoneObjects zones)
     {
         RainShelter(root, new Vector3(360, Ground, 190));
         Traffic(root, 350);
+        LevelTimber.Build(root, man, zones);
     }
 
     // Story 3 level 20: grain sacks picked up at the store, delivered to the silo by the road.
@@ -225,7 +231,7 @@ public static class LevelZones
     /// <summary>Driving through it hands the view to the cut-scene camera in its slot.</summary>
     private static void CutSceneZone(SceneObject root, Vector3 spot) => Volume(root, "CutSceneZone", Tags.CutSceneZone, spot, new Vector3(8, 4, 10));
 
-    private static SceneObject CutSceneCamera(SceneObject root, string name, Vector3 spot, Vector3 lookAt)
+    internal static SceneObject CutSceneCamera(SceneObject root, string name, Vector3 spot, Vector3 lookAt)
     {
         var camera = At(name, root, spot);
         camera.SetActive(false);
