@@ -124,11 +124,6 @@ public sealed partial class person_controler : Component
         man.Arrow(arrow, false);
     }
 
-    private static void WinLevel()
-    {
-        if (GamePoint.game.IsAlive()) GamePoint.game.EndCanWin();
-    }
-
     /// <summary>With one or two children, the farmer's own arrows are shown or hidden together.</summary>
     private bool SwitchOwnArrows(bool on)
     {

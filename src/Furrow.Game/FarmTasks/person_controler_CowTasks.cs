@@ -37,7 +37,7 @@ public sealed partial class person_controler
         man.Slot(SceneSlots.FirstInjection, false);
         man.Slot(SceneSlots.SecondInjection, false);
         man.Arrow(2, true);
-        if (cownumb >= 2) WinLevel();
+        if (cownumb >= 2) SetPieceSteps.WinLevel();
     }
 
     // ---- Bath ----
@@ -66,7 +66,7 @@ public sealed partial class person_controler
     {
         if (cownumb >= 2)
         {
-            WinLevel();
+            SetPieceSteps.WinLevel();
             return;
         }
         if (Man is not { } man) return;
@@ -124,7 +124,7 @@ public sealed partial class person_controler
     }
 
     /// <summary>The last milking is done: the level is won.</summary>
-    public void cow1() => WinLevel();
+    public void cow1() => SetPieceSteps.WinLevel();
 
     // ---- Leading a cow ----
 
@@ -178,7 +178,7 @@ public sealed partial class person_controler
         }
         man.stick.Show(false);
         man.Arrow(3, false);
-        WinLevel();
+        SetPieceSteps.WinLevel();
     }
 
     /// <summary>The cow walks with the farmer: the figure without it goes, the one with it comes.</summary>

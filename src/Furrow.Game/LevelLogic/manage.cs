@@ -8,6 +8,7 @@ using Furrow.Engine.Services;
 using Furrow.Engine.Storage;
 using Furrow.Engine.Timing;
 using Furrow.Engine.UI;
+using Furrow.Game.FarmTasks;
 using Furrow.Game.Shared;
 
 namespace Furrow.Game.LevelLogic;
@@ -373,7 +374,7 @@ public sealed class manage : Component
         else if (tree == 2)
         {
             Slot(SceneSlots.SecondTreePile, true);
-            WinLevel();
+            SetPieceSteps.WinLevel();
         }
     }
 
@@ -386,12 +387,7 @@ public sealed class manage : Component
         ShowHint(false);
     }
 
-    public void wincalled() => WinLevel();
-
-    private static void WinLevel()
-    {
-        if (GamePoint.game.IsAlive()) GamePoint.game.EndCanWin();
-    }
+    public void wincalled() => SetPieceSteps.WinLevel();
 
     private static void HideHoldPanel()
     {
