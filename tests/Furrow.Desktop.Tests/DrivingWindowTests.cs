@@ -10,28 +10,15 @@ public sealed class DrivingWindowTests : IDisposable
     /// <summary>Story 2 level 3 drives the lone tractor; the Start button of its instruction panel sits at (640, 488).</summary>
     private (string Shot, string Log) PlayTractorLevel(string name, int tractor, string script)
     {
-        string data = Path.Combine(_folder, name);
-        Directory.CreateDirectory(data);
-        File.WriteAllText(Path.Combine(data, "prefs.json"), "{\"ints\": {\"story\": 2, \"LevelNumber1\": 3, \"tractor\": " + tractor + "}}");
-        string input = Path.Combine(data, "input.txt");
-        File.WriteAllText(input, "10 click 640 488\n" + script);
         string shot = Path.Combine(_folder, name + ".png");
-        var outcome = DesktopProcess.RunWithWindow(["--scene", "test", "--frames", "150", "--screenshot", shot, "--data-dir", data, "--input-script", input]);
+        var (outcome, data) = DesktopProcess.RunLevel(Path.Combine(_folder, name),
+            "{\"ints\": {\"story\": 2, \"LevelNumber1\": 3, \"tractor\": " + tractor + "}}", "10 click 640 488\n" + script, frames: 150, shot);
         Assert.True(outcome.ExitCode == 0, $"exit {outcome.ExitCode}: {outcome.Errors}");
         return (shot, File.ReadAllText(Path.Combine(data, "furrow.log")));
     }
 
     /// <summary>The blue tractor's paint, shaded or lit: deep blue, unlike the paler sky and the water.</summary>
     private static bool BluePaint((byte R, byte G, byte B) c) => c.B > 100 && c.G < 130 && c.B - c.R > 70;
-
-    private static int Count(PngPicture picture, Func<(byte R, byte G, byte B), bool> what, int left, int top, int right, int bottom)
-    {
-        int count = 0;
-        for (int y = top; y < bottom; y += 2)
-            for (int x = left; x < right; x += 2)
-                if (what(picture[x, y])) count++;
-        return count;
-    }
 
     [WindowFact]
     public void The_blue_tractor_chosen_in_the_showroom_is_the_one_driven_in_the_level()
@@ -44,9 +31,9 @@ public sealed class DrivingWindowTests : IDisposable
         var blue = PngPicture.Read(blueShot);
         var red = PngPicture.Read(redShot);
         int w = blue.Width, h = blue.Height;
-        int bluePaint = Count(blue, BluePaint, w * 3 / 8, h * 7 / 20, w * 5 / 8, h * 3 / 4);
+        int bluePaint = blue.CountSampled(BluePaint, w * 3 / 8, h * 7 / 20, w * 5 / 8, h * 3 / 4);
         Assert.True(bluePaint > 200, $"only {bluePaint} samples of blue paint in the middle of the picture");
-        int redsBlue = Count(red, BluePaint, w * 3 / 8, h * 7 / 20, w * 5 / 8, h * 3 / 4);
+        int redsBlue = red.CountSampled(BluePaint, w * 3 / 8, h * 7 / 20, w * 5 / 8, h * 3 / 4);
         Assert.True(redsBlue < 20, $"the red tractor shows {redsBlue} samples of blue paint");
     }
 
@@ -59,7 +46,7 @@ public sealed class DrivingWindowTests : IDisposable
         var picture = PngPicture.Read(shot);
         // The orbit hint's dark pill sits above the driving hint, over the lane and the tractor's shadow.
         int scale = picture.Width / 1280;
-        int dark = Count(picture, c => c.R + c.G + c.B < 200, 420 * scale, 474 * scale, 860 * scale, 510 * scale);
+        int dark = picture.CountSampled(c => c.R + c.G + c.B < 200, 420 * scale, 474 * scale, 860 * scale, 510 * scale);
         Assert.True(dark > 500, $"only {dark} dark samples where the orbit hint should be");
     }
 

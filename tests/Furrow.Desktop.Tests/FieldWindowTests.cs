@@ -33,18 +33,8 @@ public sealed class FieldWindowTests : IDisposable
         Assert.True(picture.DistinctColoursSampled(step: 12) > 20, "the screenshot is nearly one flat colour");
     }
 
-    private static double GrassShareOfLowerHalf(PngPicture picture)
-    {
-        int grass = 0, all = 0;
-        for (int y = picture.Height / 2; y < picture.Height; y += 6)
-            for (int x = 0; x < picture.Width; x += 6)
-            {
-                var (r, g, b) = picture[x, y];
-                all++;
-                if (g > r + 20 && g > b + 20) grass++;
-            }
-        return (double)grass / all;
-    }
+    private static double GrassShareOfLowerHalf(PngPicture picture) =>
+        picture.ShareSampled(c => c.G > c.R + 20 && c.G > c.B + 20, 0, picture.Height / 2, picture.Width, picture.Height, step: 6);
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 }

@@ -16,23 +16,14 @@ public sealed class MissionHudWindowTests : IDisposable
         Assert.True(outcome.ExitCode == 0, $"exit {outcome.ExitCode}: {outcome.Errors}");
         var picture = PngPicture.Read(shot);
         // The 1280x720 layout fills the default window as it stands.
-        Assert.True(ShareOf(picture, 216, 746, 102, 150, IsPanel) > 0.5, "no dark mission panel under the progress bar");
-        Assert.True(ShareOf(picture, 216, 746, 102, 150, IsText) > 0.01, "no typed mission text in its panel");
-        Assert.True(ShareOf(picture, 110, 390, 30, 74, IsPanel) > 0.5, "no progress bar panel top left");
+        Assert.True(picture.ShareSampled(IsPanel, 216, 102, 746, 150) > 0.5, "no dark mission panel under the progress bar");
+        Assert.True(picture.ShareSampled(IsText, 216, 102, 746, 150) > 0.01, "no typed mission text in its panel");
+        Assert.True(picture.ShareSampled(IsPanel, 110, 30, 390, 74) > 0.5, "no progress bar panel top left");
     }
 
     private static bool IsPanel((byte R, byte G, byte B) c) => c.R < 80 && c.G < 80 && c.B < 80;
 
     private static bool IsText((byte R, byte G, byte B) c) => c.R > 200 && c.G > 200 && c.B > 200;
-
-    private static double ShareOf(PngPicture picture, int left, int right, int top, int bottom, Func<(byte R, byte G, byte B), bool> test)
-    {
-        int hits = 0, all = 0;
-        for (int y = top; y < bottom; y += 2)
-            for (int x = left; x < right; x += 2, all++)
-                if (test(picture[x, y])) hits++;
-        return (double)hits / all;
-    }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 }

@@ -67,6 +67,26 @@ public sealed class PngPicture
         return seen.Count;
     }
 
+    /// <summary>How many points of a grid with the given step, over the rectangle left..right by top..bottom, match.</summary>
+    public int CountSampled(Func<(byte R, byte G, byte B), bool> match, int left, int top, int right, int bottom, int step = 2) =>
+        Sampled(match, left, top, right, bottom, step).Hits;
+
+    /// <summary>The share of the points of that grid that match.</summary>
+    public double ShareSampled(Func<(byte R, byte G, byte B), bool> match, int left, int top, int right, int bottom, int step = 2)
+    {
+        var (hits, all) = Sampled(match, left, top, right, bottom, step);
+        return (double)hits / all;
+    }
+
+    private (int Hits, int All) Sampled(Func<(byte R, byte G, byte B), bool> match, int left, int top, int right, int bottom, int step)
+    {
+        int hits = 0, all = 0;
+        for (int y = top; y < bottom; y += step)
+            for (int x = left; x < right; x += step, all++)
+                if (match(this[x, y])) hits++;
+        return (hits, all);
+    }
+
     private static byte[] Unfilter(byte[] raw, int width, int height, int channels)
     {
         int stride = width * channels;
