@@ -54,13 +54,7 @@ public sealed partial class KestraSdk : Component
     protected override void OnCreate()
     {
         Owner.Name = ObjectName;
-        if (_instance.IsAlive() && _instance != this)
-        {
-            Owner.Destroy();
-            return;
-        }
-        _instance = this;
-        Owner.KeepAcrossScenes();
+        if (!OnePerProcess.Claim(ref _instance, this)) return;
         var settings = Device.Settings;
         adUnitId = settings.InterstitialUnitId;
         videoGameId = settings.VideoGameId;

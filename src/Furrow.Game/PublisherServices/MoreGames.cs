@@ -50,14 +50,7 @@ public sealed class MoreGames : Component
     protected override void OnCreate()
     {
         // A later holder leaves before it parses, so it cannot change the shared count.
-        if (_instance.IsAlive() && _instance != this)
-        {
-            Owner.Destroy();
-            return;
-        }
-        SetContents();
-        _instance = this;
-        Owner.KeepAcrossScenes();
+        if (OnePerProcess.Claim(ref _instance, this)) SetContents();
     }
 
     protected override void OnFirstFrame()

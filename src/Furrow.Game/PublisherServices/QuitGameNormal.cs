@@ -26,16 +26,7 @@ public sealed class QuitGameNormal : Component
 
     public bool IsOpen => quitgameObj.IsAlive() && quitgameObj.ActiveSelf;
 
-    protected override void OnCreate()
-    {
-        if (_instance.IsAlive() && _instance != this)
-        {
-            Owner.Destroy();
-            return;
-        }
-        _instance = this;
-        Owner.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => OnePerProcess.Claim(ref _instance, this);
 
     protected override void OnFirstFrame() => _instance = this;
 
