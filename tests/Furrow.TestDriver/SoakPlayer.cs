@@ -12,11 +12,11 @@ using Furrow.Game.Shared;
 namespace Furrow.TestDriver;
 
 /// <summary>What a soak run covered and the worst it saw.</summary>
-public sealed record SoakReport(int Seed, double GameSeconds, int Frames, int Clicks, int Restarts, IReadOnlyDictionary<string, double> SecondsByScene, double SlowestFrameMilliseconds)
+public sealed record SoakReport(int Seed, double GameSeconds, int Frames, int Clicks, int Restarts, IReadOnlyDictionary<string, double> SecondsByScene, double SlowestFrameMilliseconds, string SlowestFrameScene)
 {
     public override string ToString() =>
         $"seed {Seed}: {GameSeconds:0} s of game time in {Frames} frames, {Clicks} clicks, {Restarts} restarts after a quit, " +
-        $"game seconds by scene {string.Join(", ", SecondsByScene.Select(p => $"{p.Key} {p.Value:0}"))}, slowest frame outside a scene load {SlowestFrameMilliseconds:0.0} ms";
+        $"game seconds by scene {string.Join(", ", SecondsByScene.Select(p => $"{p.Key} {p.Value:0}"))}, slowest frame outside a scene load {SlowestFrameMilliseconds:0.0} ms (in {SlowestFrameScene})";
 }
 
 /// <summary>Thrown when a soak run finds the game stuck or its saved record broken.</summary>
@@ -43,7 +43,8 @@ public sealed class SoakPlayer
     private readonly SortedDictionary<string, double> _secondsByScene = new();
     private HeadlessHost _host = null!;
     private double _gameSeconds, _secondsWithoutWayOut, _slowestFrame;
-    private int _frames, _clicks, _restarts;
+    private int _frames, _clicks, _restarts, _framesSinceLoad;
+    private string _slowestScene = "";
 
     public SoakPlayer(int seed, string dataFolder)
     {
@@ -56,17 +57,24 @@ public sealed class SoakPlayer
     {
         Launch();
         var frameClock = new Stopwatch();
+        // A restart loads the same scene again: the loaded scene itself, not its name, tells a load.
         while (_gameSeconds < gameSeconds)
         {
             Act();
             int frames = _dice.Next(1, 20);
             for (int i = 0; i < frames; i++)
             {
-                string sceneBefore = _host.ActiveScene;
+                var sceneBefore = _host.Runtime.ActiveScene;
                 frameClock.Restart();
                 _host.Step();
-                // A frame that built a scene is a load, which the game covers with its loading screen.
-                if (_host.ActiveScene == sceneBefore) _slowestFrame = Math.Max(_slowestFrame, frameClock.Elapsed.TotalMilliseconds);
+                // A frame that built a scene, or the first one after (every component's first call), is part of
+                // a load, which the game covers with its loading screen; the quit frame writes the files.
+                _framesSinceLoad = ReferenceEquals(_host.Runtime.ActiveScene, sceneBefore) ? _framesSinceLoad + 1 : 0;
+                if (_framesSinceLoad >= 2 && !_host.Runtime.HasQuit && frameClock.Elapsed.TotalMilliseconds > _slowestFrame)
+                {
+                    _slowestFrame = frameClock.Elapsed.TotalMilliseconds;
+                    _slowestScene = _host.ActiveScene;
+                }
                 _frames++;
                 _gameSeconds += FrameSeconds;
                 _secondsByScene[_host.ActiveScene] = _secondsByScene.GetValueOrDefault(_host.ActiveScene) + FrameSeconds;
@@ -80,19 +88,27 @@ public sealed class SoakPlayer
         }
         _host.Quit();
         CheckSavedRecord();
-        return new SoakReport(_seed, _gameSeconds, _frames, _clicks, _restarts, _secondsByScene, _slowestFrame);
+        return new SoakReport(_seed, _gameSeconds, _frames, _clicks, _restarts, _secondsByScene, _slowestFrame, _slowestScene);
     }
 
     /// <summary>
-    /// Half the launches go through the boot scene; the others open a random level directly, as the README's
-    /// way of opening a level does, so that levels get as much play as menus.
+    /// A third of the launches go through the boot scene, one in six opens the race mode's level screen (which
+    /// the menus do not lead to), and the rest open a random level directly, as the README's way of opening a
+    /// level does, so that levels and races get as much play as menus.
     /// </summary>
     private void Launch()
     {
         _host = new HeadlessHost(ContentScenes.Register, _dataFolder, _seed + _restarts, typeof(manage).Assembly) { FrameDelta = FrameSeconds };
-        if (_dice.Next(2) == 0)
+        _framesSinceLoad = 0;
+        int roll = _dice.Next(6);
+        if (roll < 2)
         {
             _host.Start(_host.Runtime.Scenes.NameAt(0)!);
+            return;
+        }
+        if (roll == 2)
+        {
+            _host.Start(GameScenes.RaceLevels);
             return;
         }
         int story = _dice.Next(1, Stories.Count + 1);

@@ -1,3 +1,4 @@
+using Furrow.Content.Scenes.Publisher;
 using System.Numerics;
 using Furrow.Engine.Audio;
 using Furrow.Engine.Rendering;
@@ -32,6 +33,8 @@ public static class RaceLevelScreen
 
     public static void Build()
     {
+        // First, as in every scene: the back key opens the quit dialog here too.
+        PublisherContent.Build();
         var camera = new SceneObject("Race Menu Camera");
         camera.AddComponent<Camera>();
         var screen = Screen("RaceLevelCanvas", 0, shown: true);

@@ -1,3 +1,4 @@
+using Furrow.Content.Scenes.Publisher;
 using System.Numerics;
 using Furrow.Content.Scenes.Level;
 using Furrow.Engine.Animation;
@@ -31,6 +32,8 @@ public static class RaceScene
 
     public static void Build()
     {
+        // First, as in every scene: the back key opens the quit dialog here too.
+        PublisherContent.Build();
         Ground();
         var built = Enumerable.Range(1, RaceLevels.Tracks).Select(t => RaceTrackContent.Build(t, RaceTrackContent.Track(t))).ToArray();
         var routes = built.Select(b => b.WayPoints).ToArray();
