@@ -36,7 +36,10 @@ public static class LevelTimber
         Holder("StoreOpens", root, Vector3.Zero).AddComponent<nextcubeon>(n => (n.one, n.two) = (pick, drop));
         // The load on the trolley's bed, off until the stack zone puts it there.
         zones.Lvl8 = LevelSetPieces.TrolleyLoad(man, "LogsAboard");
-        LevelSetPieces.Logs(Holder("Logs", zones.Lvl8, Vector3.Zero), layers: 2);
+        var aboard = Holder("Logs", zones.Lvl8, Vector3.Zero);
+        LevelSetPieces.Logs(aboard, layers: 2);
+        // Thinner logs, so the load sits within the bed's sides.
+        aboard.Transform.LocalScale = new Vector3(0.75f, 0.75f, 0.9f);
     }
 
     private static SceneObject Woods(SceneObject root, ZoneObjects zones)
