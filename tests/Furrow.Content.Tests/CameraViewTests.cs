@@ -3,6 +3,7 @@ using Furrow.Engine.Input;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Game.Shared;
+using Furrow.TestDriver;
 
 namespace Furrow.Content.Tests;
 
@@ -27,7 +28,7 @@ public class CameraViewTests
     [MemberData(nameof(EveryPlayableLevel))]
     public void The_drawn_camera_has_the_players_body_or_the_levels_machine_in_front_of_it(int story, int level)
     {
-        var host = LevelSceneContractTests.StartLevel(story, level);
+        var host = LevelSceneHost.Start(story, level);
         host.StepSeconds(0.5);
         if (host.CanClick("SkipIntro")) host.Click("SkipIntro");
         if (host.CanClick("CloseInstruction")) host.Click("CloseInstruction");
@@ -44,7 +45,7 @@ public class CameraViewTests
     [Fact]
     public void The_cut_scene_camera_watches_the_tractor_drive_through_its_zone_and_then_hands_the_view_back()
     {
-        var host = LevelSceneContractTests.StartLevel(2, 3);
+        var host = LevelSceneHost.Start(2, 3);
         host.StepSeconds(0.5);
         host.Click("CloseInstruction");
         var zone = host.AllObjects().Single(o => o.Name == "CutSceneZone" && o.ActiveInHierarchy);

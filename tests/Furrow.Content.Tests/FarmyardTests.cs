@@ -3,6 +3,7 @@ using Furrow.Engine.Input;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Scene;
 using Furrow.Game.Shared;
+using Furrow.TestDriver;
 
 namespace Furrow.Content.Tests;
 
@@ -20,7 +21,7 @@ public class FarmyardTests
     [MemberData(nameof(CameraViewTests.EveryPlayableLevel), MemberType = typeof(CameraViewTests))]
     public void No_farmyard_building_stands_in_the_first_metres_ahead_of_a_levels_start(int story, int level)
     {
-        var host = LevelSceneContractTests.StartLevel(story, level);
+        var host = LevelSceneHost.Start(story, level);
         host.StepSeconds(0.5);
         var buildings = host.AllObjects()
             .Where(o => o.GetComponent<BoxCollider>() is { IsTrigger: false } && o.Parent?.Name == "Farmyard")
@@ -42,7 +43,7 @@ public class FarmyardTests
     public void The_trolley_drives_off_straight_from_the_yard_lane_past_the_cow_shed()
     {
         // Story 2 level 12 starts the trolley on the yard's lane, heading north past the shed.
-        var host = LevelSceneContractTests.StartLevel(2, 12);
+        var host = LevelSceneHost.Start(2, 12);
         host.StepSeconds(0.5);
         host.Click("CloseInstruction");
         var player = host.AllObjects().First(o => o.ActiveInHierarchy && o.Tag == Tags.Player);
@@ -55,7 +56,7 @@ public class FarmyardTests
     [Fact]
     public void The_trolley_driven_straight_at_the_cow_shed_stops_at_its_wall()
     {
-        var host = LevelSceneContractTests.StartLevel(2, 12);
+        var host = LevelSceneHost.Start(2, 12);
         host.StepSeconds(0.5);
         host.Click("CloseInstruction");
         var shed = host.AllObjects().Single(o => o.Name == "Shed").Transform.Position;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Furrow.Engine.Animation;
 using Furrow.Engine.Scene;
 using Furrow.Game.LevelLogic;
+using Furrow.TestDriver;
 
 namespace Furrow.Content.Tests;
 
@@ -13,7 +14,7 @@ public class LevelAnimationTests
     [Fact]
     public void Every_animator_keeps_the_parts_it_moves_close_to_where_they_stood()
     {
-        var host = LevelSceneContractTests.StartLevel(1, 8);
+        var host = LevelSceneHost.Start(1, 8);
         var man = manage.man!;
         foreach (var animator in new[] { man.ani, man.ani2, man.ani3, man.ani4 }.Concat(man.animati))
         {

@@ -1,31 +1,20 @@
-using Furrow.Content.Scenes;
-using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
 using Furrow.Engine.Vehicles;
 using Furrow.Game.LevelLogic;
+using Furrow.TestDriver;
 
 namespace Furrow.Content.Tests;
 
 /// <summary>What the level code relies on the level scene to hold.</summary>
 public class LevelSceneContractTests
 {
-    internal static HeadlessHost StartLevel(int story, int level)
-    {
-        var host = new HeadlessHost(ContentScenes.Register, resetStaticsOf: typeof(manage).Assembly);
-        host.Store.SetInt("story", story);
-        foreach (var key in new[] { "LevelNumber", "LevelNumber1", "LevelNumber2" }) host.Store.SetInt(key, 0);
-        host.Store.SetInt(story switch { 2 => "LevelNumber1", 3 => "LevelNumber2", _ => "LevelNumber" }, level);
-        host.Start("test");
-        return host;
-    }
-
     [Fact]
     public void Registry_arrays_meet_their_minimum_sizes_and_every_entry_is_set()
     {
-        StartLevel(0, 0);
+        LevelSceneHost.Start(0, 0);
         var man = manage.man!;
         foreach (var (name, array, minimum) in new (string, SceneObject[], int)[]
                  {
@@ -42,7 +31,7 @@ public class LevelSceneContractTests
     [Fact]
     public void Every_slot_is_a_real_object_with_a_look_or_a_role()
     {
-        StartLevel(0, 0);
+        LevelSceneHost.Start(0, 0);
         foreach (var (slot, index) in manage.man!.extra.Select((s, i) => (s, i)))
         {
             bool hasLookOrRole = slot.SelfAndDescendants().Any(o =>
@@ -54,7 +43,7 @@ public class LevelSceneContractTests
     [Fact]
     public void Every_single_reference_of_the_registry_is_set()
     {
-        StartLevel(0, 0);
+        LevelSceneHost.Start(0, 0);
         var man = manage.man!;
         object?[] references =
         [
@@ -70,7 +59,7 @@ public class LevelSceneContractTests
     [Fact]
     public void The_arrow_holder_is_found_by_its_tag_and_has_four_arrows()
     {
-        StartLevel(1, 2);
+        LevelSceneHost.Start(1, 2);
         var holder = manage.man!.Arro;
         Assert.NotNull(holder);
         Assert.Equal("arrows", holder.Owner.Tag);
@@ -80,7 +69,7 @@ public class LevelSceneContractTests
     [Fact]
     public void Bodies_that_can_be_driven_carry_a_vehicle_controller_and_a_camera()
     {
-        StartLevel(0, 0);
+        LevelSceneHost.Start(0, 0);
         var man = manage.man!;
         foreach (var (body, slot) in new[] { (man.prado1, SceneSlots.HarvesterCamera), (man.prado2, SceneSlots.TractorCamera), (man.tractortrally, SceneSlots.TrolleyCamera) })
         {
@@ -94,7 +83,7 @@ public class LevelSceneContractTests
     [Fact]
     public void Every_instruction_panel_has_a_title_a_text_and_a_close_button_that_starts_the_level()
     {
-        StartLevel(0, 0);
+        LevelSceneHost.Start(0, 0);
         foreach (var panel in manage.man!.instructions)
         {
             var labels = panel.SelfAndDescendants().Select(o => o.GetComponent<Label>()).Where(l => l is not null).ToList();
@@ -119,7 +108,7 @@ public class LevelSceneContractTests
     [MemberData(nameof(EveryLevelOfEveryStory))]
     public void Every_level_sets_up_and_runs_a_second_without_an_error(int story, int level)
     {
-        var host = StartLevel(story, level);
+        var host = LevelSceneHost.Start(story, level);
         host.StepSeconds(1);
         Assert.Same(manage.man, host.Component<manage>());
     }
@@ -128,7 +117,7 @@ public class LevelSceneContractTests
     [MemberData(nameof(EveryLevelOfEveryStory))]
     public void Every_level_starts_and_takes_some_driving_and_walking_without_an_error(int story, int level)
     {
-        var host = StartLevel(story, level);
+        var host = LevelSceneHost.Start(story, level);
         host.StepSeconds(0.5);
         if (host.CanClick("CloseInstruction")) host.Click("CloseInstruction");
         foreach (var key in new[] { Key.Up, Key.Left, Key.W, Key.D })
@@ -144,7 +133,7 @@ public class LevelSceneContractTests
     [Fact]
     public void The_story_2_glow_object_is_found_by_its_name_with_five_children()
     {
-        StartLevel(2, 12);
+        LevelSceneHost.Start(2, 12);
         var glow = Find.Named("glow");
         Assert.NotNull(glow);
         Assert.True(glow.Transform.ChildCount >= 5);
@@ -156,7 +145,7 @@ public class LevelSceneContractTests
     [InlineData(2, 7, "prado1")]
     public void A_vehicles_solid_box_runs_the_length_of_what_is_drawn_of_it(int story, int level, string name)
     {
-        StartLevel(story, level);
+        LevelSceneHost.Start(story, level);
         var vehicle = Find.Named(name)!;
         var box = vehicle.GetComponent<Furrow.Engine.Physics.BoxCollider>()!;
         var drawnZ = vehicle.GetComponentsInChildren<Look>()
@@ -183,7 +172,7 @@ public class LevelSceneContractTests
     [InlineData(3, 21, 1, "animaldrop22")]
     public void A_guide_arrow_of_a_level_with_hold_zones_stands_over_the_zone_it_leads_to(int story, int level, int arrow, string zoneTag)
     {
-        var host = StartLevel(story, level);
+        var host = LevelSceneHost.Start(story, level);
         var spot = manage.man!.Arro!.GetChild(arrow).Position;
         var zone = host.AllObjects().Single(o => o.Tag == zoneTag && o.ActiveInHierarchy).Transform.Position;
 

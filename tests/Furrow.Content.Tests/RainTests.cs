@@ -1,6 +1,7 @@
 using System.Numerics;
 using Furrow.Engine.Rendering;
 using Furrow.Game.LevelLogic;
+using Furrow.TestDriver;
 
 namespace Furrow.Content.Tests;
 
@@ -12,7 +13,7 @@ public class RainTests
     [Fact]
     public void Streaks_and_falling_drops_surround_the_trolley_camera_after_the_trolley_has_moved_on()
     {
-        var host = LevelSceneContractTests.StartLevel(2, 12);
+        var host = LevelSceneHost.Start(2, 12);
         host.StepSeconds(0.5);
         host.Click("CloseInstruction");
         var man = manage.man!;

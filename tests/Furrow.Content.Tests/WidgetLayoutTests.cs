@@ -3,6 +3,7 @@ using Furrow.Engine.Hosting;
 using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
 using Furrow.Game.LevelLogic;
+using Furrow.TestDriver;
 
 namespace Furrow.Content.Tests;
 
@@ -32,7 +33,7 @@ public class WidgetLayoutTests
     [MemberData(nameof(WindowShapes))]
     public void Every_button_of_the_menus_and_a_level_lies_on_screen_in_any_window_shape(int width, int height)
     {
-        var offScreen = new[] { Start("playscreen"), LevelSceneContractTests.StartLevel(2, 3) }.SelectMany(host =>
+        var offScreen = new[] { Start("playscreen"), LevelSceneHost.Start(2, 3) }.SelectMany(host =>
         {
             host.Runtime.Screen.Resize(width, height);
             return from button in host.AllObjects().Select(o => o.GetComponent<Button>()).OfType<Button>()
@@ -48,7 +49,7 @@ public class WidgetLayoutTests
     [InlineData(2, 2, "Short", "Instruction24/Panel")]
     [InlineData(1, 3, "QuitPanel", "PausePanel")]
     public void A_level_dialog_hides_the_card_it_opens_over(int story, int level, string card, string beneath) =>
-        AssertCovers(LevelSceneContractTests.StartLevel(story, level), card, beneath);
+        AssertCovers(LevelSceneHost.Start(story, level), card, beneath);
 
     [Fact]
     public void The_name_dialog_hides_the_settings_card_it_opens_over() => AssertCovers(Start("playscreen"), "NameCard", "SettingsCard");
@@ -57,7 +58,7 @@ public class WidgetLayoutTests
     [InlineData("PauseButton")]
     [InlineData("ClockPill")]
     public void The_intros_top_bar_covers_the_hud_row_beneath_it(string widget) =>
-        AssertCovers(LevelSceneContractTests.StartLevel(1, 1), "BarTop", widget);
+        AssertCovers(LevelSceneHost.Start(1, 1), "BarTop", widget);
 
     [Theory]
     [InlineData(1280, 720)]

@@ -2,6 +2,7 @@ using Furrow.Engine.Scene;
 using Furrow.Game.FarmTasks;
 using Furrow.Game.LevelLogic;
 using Furrow.Game.Shared;
+using Furrow.TestDriver;
 
 namespace Furrow.Content.Tests.Fields;
 
@@ -10,7 +11,7 @@ public class CuttingEffectTests
     [Fact]
     public void Once_the_harvester_is_off_the_crop_the_shared_timer_stops_every_cut_cells_effect_not_just_one()
     {
-        var host = LevelSceneContractTests.StartLevel(2, 7);
+        var host = LevelSceneHost.Start(2, 7);
         host.Step();
         manage.man!.instremove();
         host.Step();
@@ -40,7 +41,7 @@ public class FieldEndingTests
     [Fact]
     public void Story_2_level_5_hides_the_controls_and_freezes_the_bar_at_the_winning_exit_and_wins_five_seconds_later()
     {
-        var host = LevelSceneContractTests.StartLevel(2, 5);
+        var host = LevelSceneHost.Start(2, 5);
         host.Step();
         manage.man!.instremove();
         host.Step(3);

@@ -4,6 +4,7 @@ using Furrow.Engine.Hosting;
 using Furrow.Engine.Scene;
 using Furrow.Game.FarmTasks;
 using Furrow.Game.LevelLogic;
+using Furrow.TestDriver;
 
 namespace Furrow.Content.Tests.Fields;
 
@@ -33,7 +34,7 @@ public class FieldLevelTests
     public void A_field_counts_all_its_cells_in_and_one_pass_with_the_hitched_implement_works_a_strip_of_them(int story, int level)
     {
         var field = LevelFields.Of(story, level)!;
-        var host = LevelSceneContractTests.StartLevel(story, level);
+        var host = LevelSceneHost.Start(story, level);
         host.Step();
         manage.man!.instremove();
         host.Step(90);

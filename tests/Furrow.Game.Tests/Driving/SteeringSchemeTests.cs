@@ -6,6 +6,7 @@ using Furrow.Engine.Vehicles;
 using Furrow.Engine.Input;
 using Furrow.Game.LevelLogic;
 using Furrow.Game.Tests.LevelLogic;
+using Furrow.TestDriver;
 
 namespace Furrow.Game.Tests.Driving;
 

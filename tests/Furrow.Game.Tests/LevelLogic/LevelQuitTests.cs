@@ -1,5 +1,5 @@
 using Furrow.Game.LevelLogic;
-using static Furrow.Game.Tests.LevelLogic.LevelSceneHost;
+using static Furrow.TestDriver.LevelSceneHost;
 
 namespace Furrow.Game.Tests.LevelLogic;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Furrow.Engine.Vehicles;
 using Furrow.Game.LevelLogic;
 using static Furrow.Game.LevelLogic.SceneSlots;
-using static Furrow.Game.Tests.LevelLogic.LevelSceneHost;
+using static Furrow.TestDriver.LevelSceneHost;
 
 namespace Furrow.Game.Tests.LevelLogic;
 

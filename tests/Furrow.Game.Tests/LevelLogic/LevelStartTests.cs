@@ -1,6 +1,6 @@
 using Furrow.Engine.Vehicles;
 using Furrow.Game.LevelLogic;
-using static Furrow.Game.Tests.LevelLogic.LevelSceneHost;
+using static Furrow.TestDriver.LevelSceneHost;
 
 namespace Furrow.Game.Tests.LevelLogic;
 

@@ -3,7 +3,7 @@ using Furrow.Engine.Physics;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Game.LevelLogic;
-using static Furrow.Game.Tests.LevelLogic.LevelSceneHost;
+using static Furrow.TestDriver.LevelSceneHost;
 
 namespace Furrow.Game.Tests.LevelLogic;
 

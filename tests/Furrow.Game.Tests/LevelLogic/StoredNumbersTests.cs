@@ -1,5 +1,6 @@
 using Furrow.Game.LevelLogic;
 using Furrow.Game.Shared;
+using Furrow.TestDriver;
 
 namespace Furrow.Game.Tests.LevelLogic;
 

@@ -2,9 +2,9 @@ using Furrow.Content.Scenes;
 using Furrow.Engine.Hosting;
 using Furrow.Game.LevelLogic;
 
-namespace Furrow.Game.Tests.LevelLogic;
+namespace Furrow.TestDriver;
 
-/// <summary>Starts the real level scene with a record naming a story and a level.</summary>
+/// <summary>Starts the real level scene with a record naming a story and a level, and no other level key set.</summary>
 public static class LevelSceneHost
 {
     public static readonly string[] LevelKeys = ["LevelNumber", "LevelNumber1", "LevelNumber2"];
