@@ -17,4 +17,7 @@ public static class ImplementTags
     public const string Fork = "fork";
     public const string TrolleyHitch = "trally";
     public const string HarvesterTub = Tags.HarvesterTub;
+
+    /// <summary>The field tractor's coffee picker: coffee cells drop their berries as it leaves them.</summary>
+    public const string CoffeePicker = "coffee";
 }

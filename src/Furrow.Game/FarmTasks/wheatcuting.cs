@@ -21,7 +21,6 @@ public sealed class wheatcuting : Component
     public const float PloughedUnderDepth = 30f;
     public const float EffectArmDelay = 1f;
 
-    private const string CoffeeTag = "coffee";
     private const string FireTag = Tags.Fire;
 
     /// <summary>The harvester blade whose turning this cell reads.</summary>
@@ -85,7 +84,7 @@ public sealed class wheatcuting : Component
         if (!Ready) return;
         string tag = other.Tag;
         int story = Stories.Current;
-        if (story == 1 && tag == CoffeeTag) CoffeeContact();
+        if (story == 1 && tag == ImplementTags.CoffeePicker) CoffeeContact();
         if (wh) return;
         if (s!.seed99)
         {

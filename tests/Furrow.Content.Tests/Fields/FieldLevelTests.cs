@@ -19,7 +19,7 @@ public class FieldLevelTests
     }
 
     private static SceneObject PlayerVehicle(manage man) =>
-        new[] { man.tractortrally, man.prado1, man.prado2 }.First(v => v.ActiveInHierarchy);
+        new[] { man.tractortrally, man.prado1, man.prado2, man.extra[SceneSlots.FieldTractor] }.First(v => v.ActiveInHierarchy);
 
     /// <summary>Puts the vehicle down on a ground spot facing north, as the physics takes a pose the game sets.</summary>
     private static void Put(HeadlessHost host, SceneObject vehicle, Vector2 spot, float height)
@@ -43,10 +43,14 @@ public class FieldLevelTests
 
         var vehicle = PlayerVehicle(manage.man);
         float height = vehicle.Transform.Position.Y;
-        Put(host, vehicle, LevelFields.WaitingSpots[field.Spot], height);
-        host.Click(HitchButton(field.WaitingTag));
-        host.Step();
-        if (field.Task is null) host.Click("StartHarvester");
+        // The field tractor's coffee picker is always on: nothing to hitch.
+        if (field.WaitingTag is { } waiting)
+        {
+            Put(host, vehicle, LevelFields.WaitingSpots[field.Spot], height);
+            host.Click(HitchButton(waiting));
+            host.Step();
+            if (waiting == ImplementTags.HarvesterTub) host.Click("StartHarvester");
+        }
         float x = field.Spot.Corner.X + 3;
         Put(host, vehicle, new Vector2(x, field.Spot.Corner.Y - 6), height);
         if (field.Task is not null) host.Click(LevelImplements.TaskButtonName(field.Task.Value));

@@ -32,6 +32,9 @@ public static class FieldRoutes
     public static RouteStep[] Road(string waitingTag, FarmTask task) =>
         Work(LevelFields.RoadField, Hitch(LevelFields.RoadField, waitingTag), task, wideTurns: true);
 
+    /// <summary>The coffee field ahead of the field tractor: its picker is always working, so straight into the passes.</summary>
+    public static RouteStep[] Coffee() => Work(LevelFields.CoffeeField, [], null);
+
     /// <summary>The level rules' own prompt for the harvester's tub.</summary>
     private const string HarvesterTubButton = "attchbtn";
 

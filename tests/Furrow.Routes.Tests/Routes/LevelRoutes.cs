@@ -92,6 +92,8 @@ public static class LevelRoutes
         // then the field worked in passes until its counter wins.
         new(1, 3, 3400, FieldRoutes.Lane(ImplementTags.Plough, FarmTask.Ploughing)),
         new(1, 4, 3600, FieldRoutes.Lane(ImplementTags.Seeder, FarmTask.Seeder)),
+        new(1, 6, 4000, FieldRoutes.Coffee()),
+        new(1, 7, 4200, FieldRoutes.Coffee()),
         new(2, 3, 1400, FieldRoutes.Lane(ImplementTags.PloughBlade, FarmTask.PloughBlade)),
         new(2, 5, 1800, FieldRoutes.Road(ImplementTags.Plough, FarmTask.Ploughing)),
         new(2, 6, 2000, FieldRoutes.Lane(ImplementTags.Seeder, FarmTask.Seeder)),

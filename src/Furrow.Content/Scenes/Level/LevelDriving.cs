@@ -113,9 +113,9 @@ public static class LevelDriving
         return screen.GetComponent<Canvas>()!;
     }
 
-    /// <summary>The vehicle the driving controls move: the first of the trolley tractor, the harvester and the tractor that is on.</summary>
+    /// <summary>The vehicle the driving controls move: the first of the trolley tractor, the harvester, the tractor and the field tractor that is on.</summary>
     private static SceneObject? DrivenVehicle(manage man) =>
-        new[] { man.tractortrally, man.prado1, man.prado2 }.FirstOrDefault(v => v.ActiveInHierarchy);
+        new[] { man.tractortrally, man.prado1, man.prado2, man.extra[SceneSlots.FieldTractor] }.FirstOrDefault(v => v.ActiveInHierarchy);
 
     private static Button ButtonNamed(SceneObject canvas, string name) =>
         canvas.Transform.Find(name)?.Owner.GetComponent<Button>()

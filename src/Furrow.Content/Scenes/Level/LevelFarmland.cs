@@ -22,6 +22,7 @@ public static class LevelFarmland
         (LevelFields.LaneField, Side.West, new(-40, -40)),
         (LevelFields.HarvestField, Side.South, new(60, 70)),
         (LevelFields.RoadField, Side.South, new(49, 285)),
+        (LevelFields.CoffeeField, Side.South, new(24, 20)),
     ];
 
     private enum Side { West, South }

@@ -26,6 +26,8 @@ public enum CellKind
     Spray,
     /// <summary>Coffee bushes heavy with berries that the tractor's blade picks bare.</summary>
     CoffeePick,
+    /// <summary>Coffee bushes whose berries drop as the field tractor's coffee picker leaves them.</summary>
+    CoffeeBerries,
 }
 
 /// <summary>Where a field lies: its south-west corner (x, z) and its cells across and along.</summary>
@@ -43,7 +45,7 @@ public readonly record struct FieldSpot(Vector2 Corner, int Columns, int Rows)
 /// A level whose chain is a field: where the field lies, how it is worked, the implement waiting for it
 /// (none where the vehicle brings its own) and the task button its zone shows.
 /// </summary>
-public sealed record FieldLevel(int Story, int Level, FieldSpot Spot, CellKind Kind, string WaitingTag, FarmTask? Task);
+public sealed record FieldLevel(int Story, int Level, FieldSpot Spot, CellKind Kind, string? WaitingTag, FarmTask? Task);
 
 /// <summary>
 /// The fields of the levels whose chain is a field: per level root the crop cells (instanced looks), the field
@@ -61,6 +63,9 @@ public static class LevelFields
     /// <summary>North of the road, far west of where story 2 level 5's trolley tractor starts, clear of the paddock.</summary>
     public static readonly FieldSpot RoadField = new(new Vector2(40, 310), 12, 30);
 
+    /// <summary>North of where the field tractor starts, its gate straight ahead of it.</summary>
+    public static readonly FieldSpot CoffeeField = new(new Vector2(18, 42), 12, 30);
+
     /// <summary>Where each field's implement waits: on the way from the vehicle's start to the field.</summary>
     public static readonly IReadOnlyDictionary<FieldSpot, Vector2> WaitingSpots = new Dictionary<FieldSpot, Vector2>
     {
@@ -73,6 +78,9 @@ public static class LevelFields
     [
         new(1, 3, LaneField, CellKind.PloughUnder, ImplementTags.Plough, FarmTask.Ploughing),
         new(1, 4, LaneField, CellKind.Sow, ImplementTags.Seeder, FarmTask.Seeder),
+        // The field tractor brings its coffee picker and it is always working: no implement waits, no button.
+        new(1, 6, CoffeeField, CellKind.CoffeeBerries, null, null),
+        new(1, 7, CoffeeField, CellKind.CoffeeBerries, null, null),
         new(2, 3, LaneField, CellKind.Furrow, ImplementTags.PloughBlade, FarmTask.PloughBlade),
         new(2, 5, RoadField, CellKind.Furrow, ImplementTags.Plough, FarmTask.Ploughing),
         new(2, 6, LaneField, CellKind.Sow, ImplementTags.Seeder, FarmTask.Seeder),
@@ -109,6 +117,7 @@ public static class LevelFields
     private static readonly Rgba Grown = Rgba.Hex("#3F8E3A");
     /// <summary>A coffee bush red with ripe berries, and the low green bush left once it is picked.</summary>
     private static readonly Rgba CoffeeBush = Rgba.Hex("#8E3A2E"), PickedBush = Rgba.Hex("#2F6B2A");
+    private static readonly Rgba Berry = Rgba.Hex("#C0262B");
 
     public static void Build(manage man, VehicleImplements implements)
     {
@@ -120,7 +129,7 @@ public static class LevelFields
             holder.Transform.Position = OnGround(field.Spot.Corner);
             Cells(holder, field, implements, chaff);
             Counter(root, field.Spot);
-            Waiting(root, field.WaitingTag, WaitingSpots[field.Spot]);
+            if (field.WaitingTag is { } waiting) Waiting(root, waiting, WaitingSpots[field.Spot]);
             if (field.Task is { } task) TaskZone(root, field, implements.TaskButtons[task]);
         }
     }
@@ -160,6 +169,7 @@ public static class LevelFields
                 case CellKind.Furrow: FurrowCell(cell); break;
                 case CellKind.BladeCut: BladeCell(cell, implements, Wheat, 0.9f, Stubble); break;
                 case CellKind.CoffeePick: BladeCell(cell, implements, CoffeeBush, 1.1f, PickedBush); break;
+                case CellKind.CoffeeBerries: CoffeeCell(cell, implements); break;
                 case CellKind.Spray: SprayCell(cell, implements); break;
             }
         }
@@ -213,6 +223,20 @@ public static class LevelFields
         Box(model, "Sprouts", new Vector3(0, 0.2f - rise - CountedHeight, 0), new Vector3(CellWidth - 0.3f, 0.1f, 0.3f), Sprout);
         Beneath(cell, Ploughed, 0.1f);
         cell.AddComponent<wheatcuting>(w => Wire(w, implements, model, chaff));
+    }
+
+    /// <summary>A coffee bush: the crop model is the bush with its berries; picked, a low green bush is left.</summary>
+    private static void CoffeeCell(SceneObject cell, VehicleImplements implements)
+    {
+        ContactBox(cell);
+        var model = CropModel(cell, CoffeeBush, 1.1f, 0f);
+        var berries = Box(model, "Berries", new Vector3(0, 1.2f - CountedHeight, 0), new Vector3(CellWidth - 0.4f, 0.3f, CellWidth - 0.4f), Berry);
+        Beneath(cell, PickedBush, 0.22f);
+        cell.AddComponent<wheatcuting>(w =>
+        {
+            Wire(w, implements, model, null);
+            w.coffe = berries;
+        });
     }
 
     private static void Wire(wheatcuting cell, VehicleImplements implements, SceneObject model, SceneObject? chaff)

@@ -58,6 +58,7 @@ public static class LevelImplements
         var blade = HarvesterHeader(man.prado1);
         var buttons = TaskButtons(canvas, blade, tractor);
         HarvesterTub(man, buttons[FarmTask.Harvester]);
+        CoffeePicker(man.extra[SceneSlots.FieldTractor]);
         return new VehicleImplements
         {
             HarvesterBlade = blade,
@@ -250,8 +251,21 @@ public static class LevelImplements
         });
     }
 
+    /// <summary>
+    /// The field tractor's coffee picker: a frame of brushes at the front, always on, whose working box the
+    /// coffee cells answer to as it leaves them.
+    /// </summary>
+    private static void CoffeePicker(SceneObject fieldTractor)
+    {
+        var picker = Holder("CoffeePicker", fieldTractor, new Vector3(0, 0, 3));
+        Box(picker, "Frame", new Vector3(0, 1, 0.3f), new Vector3(WorkingWidth - 1, 0.2f, 0.3f), Implement);
+        Box(picker, "Brushes", new Vector3(0, 0.6f, 0.3f), new Vector3(WorkingWidth - 1, 0.6f, 0.15f), Rgba.Hex("#3B2A1A"));
+        Box(picker, "Arms", new Vector3(0, 0.9f, -0.4f), new Vector3(1.6f, 0.2f, 1.2f), Steel);
+        WorkingEdge(picker, ImplementTags.CoffeePicker, 0.3f, TractorGroundClearance);
+    }
+
     /// <summary>How far above the ground a tractor's origin stands: its placements' 5.8 under the vehicles' parent.</summary>
-    private static readonly float TractorGroundClearance = LevelBodies.VehicleParentPosition.Y + 5.8f - LevelWorld.GroundHeight;
+    public static readonly float TractorGroundClearance = LevelBodies.VehicleParentPosition.Y + 5.8f - LevelWorld.GroundHeight;
 
     /// <summary>The harvester's origin is below the ground: its placements are 3.39 under the same parent.</summary>
     private static readonly float HarvesterGroundClearance = LevelBodies.VehicleParentPosition.Y + 3.39f - LevelWorld.GroundHeight;

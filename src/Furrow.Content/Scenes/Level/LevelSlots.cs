@@ -7,6 +7,7 @@ using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
 using Furrow.Engine.Vehicles;
 using Furrow.Game.LevelLogic;
+using Furrow.Game.Shared;
 using static Furrow.Content.Looks.Widgets;
 using static Furrow.Content.Scenes.Level.LevelLooks;
 using static Furrow.Game.LevelLogic.SceneSlots;
@@ -117,7 +118,7 @@ public static class LevelSlots
         slots[SceneSlots.CutSceneCamera] = CutSceneCamera(holder);
         slots[SceneSlots.Rain] = Rain(man.tractortrally);
         slots[SecondFieldTractor] = FieldVehicle(holder, "SecondTractor", new Vector3(30, 0, 20), withController: false);
-        slots[FieldTractor] = FieldVehicle(holder, "FieldTractor", new Vector3(24, 0, 20), withController: true);
+        slots[FieldTractor] = FieldVehicle(holder, "FieldTractor", new Vector3(24, LevelImplements.TractorGroundClearance, 20), withController: true);
         slots[SceneSlots.CrusherPrompt] = CrusherPrompt(man);
         slots[SceneSlots.TreeCutterPrompt] = TreeCutterPrompt(man);
         slots[WinEarnings] = EarningsBanner(man);
@@ -249,8 +250,8 @@ public static class LevelSlots
     private static float Fraction(float value) => value - MathF.Floor(value);
 
     /// <summary>
-    /// The extra tractors of story 1 levels 6 and 7; the second one's engine is switched at set-up. Those levels
-    /// have no body of the player's on, so the second tractor carries the camera that watches both.
+    /// The extra tractors of story 1 levels 6 and 7: the player drives the one whose engine the set-up switches
+    /// (the other stands beside it). Those levels have no other body on, so it carries its own camera behind it.
     /// </summary>
     private static SceneObject FieldVehicle(SceneObject holder, string name, Vector3 spot, bool withController)
     {
@@ -258,12 +259,15 @@ public static class LevelSlots
         tractor.Transform.LocalPosition = spot;
         tractor.SetActive(false);
         if (!withController) return tractor;
-        var camera = Holder("FieldCamera", tractor, new Vector3(3, 6, -14));
+        var camera = Holder("FieldCamera", tractor, new Vector3(0, 5, -11));
         camera.Transform.LocalEulerAngles = new Vector3(18, 0, 0);
         camera.AddComponent<Camera>(c => c.Depth = 1);
+        tractor.Tag = Tags.Player;
         tractor.AddComponent<BoxCollider>(c => { c.Center = new Vector3(0, 1.3f, 0); c.Size = new Vector3(2.4f, 2.6f, 4.4f); });
+        tractor.AddComponent<RigidBody>(b => b.Mass = 3000f);
+        var hum = tractor.AddComponent<AudioSource>(a => { a.Clip = SoundClip.EngineHum; a.Loop = true; a.Volume = 0.35f; });
         var start = tractor.AddComponent<AudioSource>(a => { a.Clip = SoundClip.EngineStart; a.Volume = 0.4f; });
-        tractor.AddComponent<VehicleController>(v => { v.CanControl = false; v.StartSound = start; });
+        tractor.AddComponent<VehicleController>(v => { v.EngineSound = hum; v.StartSound = start; });
         return tractor;
     }
 
