@@ -76,6 +76,28 @@ public class CropCellTests
         Assert.Equal(moved != 0, cell.wh);
     }
 
+    [Theory]
+    [InlineData(1, 6, true)]
+    [InlineData(1, 7, true)]
+    [InlineData(1, 3, false)]
+    [InlineData(3, 6, false)]
+    public void The_coffee_picker_leaving_a_cell_drops_its_crop_at_every_pass_only_on_the_coffee_levels(int story, int level, bool picks)
+    {
+        SceneObject berries = null!;
+        var (_, rig, cell) = Cell<wheatcuting>(story, level, (c, r) =>
+        {
+            WireCutting(c, r);
+            c.coffe = berries = new SceneObject("Berries", r.Crop.Owner);
+        });
+
+        cell.DeliverTriggerExit(Touching(ImplementTags.CoffeePicker));
+        cell.DeliverTriggerExit(Touching(ImplementTags.CoffeePicker));
+
+        Assert.Equal(picks ? -2 * wheatcuting.CutDepth : 0f, rig.Crop.Position.Y, 0.001f);
+        // Only level 6 takes the berries off; level 7's go down with the bush.
+        Assert.Equal(level != 6 || story != 1, berries.ActiveSelf);
+    }
+
     [Fact]
     public void A_cell_missing_an_implement_says_so_once_and_ignores_its_contacts()
     {
