@@ -68,14 +68,7 @@ public sealed class LevelDriver
     /// </summary>
     public static LevelDriver Open(int story, int level, int coins = 0, Action<PersistedRecord>? saved = null)
     {
-        var host = new HeadlessHost(ContentScenes.Register, resetStaticsOf: typeof(manage).Assembly);
-        host.Store.SetInt(Keys.Story, story);
-        host.Store.SetInt(Stories.LevelKey(story) ?? throw new ArgumentOutOfRangeException(nameof(story), story, "No such story."), level);
-        host.Store.SetInt(Keys.LevelCompletCounter, level);
-        host.Store.SetInt(Keys.Score, coins);
-        saved?.Invoke(host.Store);
-        host.Start(GameScenes.Level);
-        host.Step();
+        var host = LevelSceneHost.Open(story, level, coins, saved is null ? null : h => saved(h.Store));
         return On(host, story, level);
     }
 

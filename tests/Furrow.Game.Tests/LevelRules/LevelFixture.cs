@@ -1,9 +1,9 @@
-using Furrow.Content.Scenes;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
 using Furrow.Game.LevelLogic;
 using Furrow.Game.Shared;
+using Furrow.TestDriver;
 
 namespace Furrow.Game.Tests.LevelRules;
 
@@ -14,14 +14,7 @@ public sealed class LevelFixture
 
     public LevelFixture(int story, int level, int balance = 10000, Action<HeadlessHost>? before = null)
     {
-        Host = new HeadlessHost(ContentScenes.Register, resetStaticsOf: typeof(manage).Assembly);
-        Host.Store.SetInt(Keys.Story, story);
-        Host.Store.SetInt(Stories.LevelKey(story)!, level);
-        Host.Store.SetInt(Keys.LevelCompletCounter, level);
-        Host.Store.SetInt(Keys.Score, balance);
-        before?.Invoke(Host);
-        Host.Start(GameScenes.Level);
-        Host.Step();
+        Host = LevelSceneHost.Open(story, level, balance, before);
     }
 
     public manage Man => manage.man!;
