@@ -1,5 +1,4 @@
 using System.Numerics;
-using Furrow.Engine.Animation;
 using Furrow.Engine.Scene;
 using Furrow.Game.LevelLogic;
 using Furrow.TestDriver;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Furrow.Content.Scenes;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Rendering;
-using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
 using Furrow.Game.LevelLogic;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Furrow.Engine.Characters;
-using Furrow.Engine.Physics;
 using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
 using static Furrow.Engine.Tests.PhysicsScenes;

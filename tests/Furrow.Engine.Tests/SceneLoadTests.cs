@@ -1,5 +1,4 @@
 using Furrow.Engine.Scene;
-using Furrow.Engine.Timing;
 
 namespace Furrow.Engine.Tests;
 

@@ -4,7 +4,6 @@ using System.Text.Json;
 using Furrow.Content.Scenes;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
-using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
 using Furrow.Game.LevelLogic;
 using Furrow.Game.Shared;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Furrow.Engine.Characters;
 using Furrow.Engine.UI;
 
 namespace Furrow.TestDriver;

@@ -6,7 +6,6 @@ using Furrow.Engine.Scene;
 using Furrow.Engine.Vehicles;
 using Furrow.Game.LevelLogic;
 using Furrow.Game.Shared;
-using Furrow.Game.Tests.LevelLogic;
 using Furrow.TestDriver;
 
 namespace Furrow.Game.Tests.Driving;

@@ -5,7 +5,6 @@ using Furrow.Engine.UI;
 using Furrow.Engine.Vehicles;
 using Furrow.Engine.Input;
 using Furrow.Game.LevelLogic;
-using Furrow.Game.Tests.LevelLogic;
 using Furrow.TestDriver;
 
 namespace Furrow.Game.Tests.Driving;

@@ -1,6 +1,5 @@
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Scene;
-using Furrow.Engine.UI;
 using Furrow.Game.LevelLogic;
 using Furrow.Game.Shared;
 using Furrow.TestDriver;

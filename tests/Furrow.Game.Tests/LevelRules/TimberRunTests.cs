@@ -1,5 +1,4 @@
 using System.Numerics;
-using Furrow.Engine.Scene;
 using Furrow.Game.LevelLogic;
 using Furrow.Game.Shared;
 

@@ -1,6 +1,5 @@
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
-using Furrow.Game.PublisherServices;
 using Furrow.Game.Shared;
 using Furrow.Game.Tests.LevelRules;
 using Furrow.Game.Tests.Menu;

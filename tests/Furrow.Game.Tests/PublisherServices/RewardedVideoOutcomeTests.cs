@@ -1,7 +1,6 @@
 using Furrow.Engine.Scene;
 using Furrow.Engine.Services;
 using Furrow.Game.FrontEnd;
-using Furrow.Game.LevelLogic;
 using Furrow.Game.PublisherServices;
 using Furrow.Game.Shared;
 using Furrow.Game.Tests.LevelRules;
@@ -84,7 +83,6 @@ public class RewardedVideoOutcomeTests
     /// <summary>One consumer, set up so that a video can end the way the outcome says.</summary>
     private sealed class Consumer
     {
-        private LevelFixture? _level;
         private readonly Action _ask;
         private readonly Action<bool> _assertRewarded;
         private readonly Action _leaveAndComeBack;
@@ -117,7 +115,6 @@ public class RewardedVideoOutcomeTests
                 level.Host.Step();
                 FailOnTheClock(level);
             });
-            consumer._level = level;
             FailOnTheClock(level);
             return consumer;
         }
