@@ -4,7 +4,6 @@ using Furrow.Content.Scenes.Menu;
 using Furrow.Content.Scenes.Publisher;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
-using Furrow.Engine.UI;
 using Furrow.Game.FrontEnd;
 using Furrow.Game.PublisherServices;
 

@@ -1,7 +1,6 @@
 using Furrow.Engine.Audio;
 using Furrow.Engine.Scene;
 using Furrow.Engine.Services;
-using Furrow.Engine.Storage;
 using Furrow.Engine.Timing;
 using Furrow.Engine.UI;
 using Furrow.Game.LevelLogic;

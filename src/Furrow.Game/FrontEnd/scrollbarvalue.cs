@@ -1,6 +1,5 @@
 using Furrow.Engine.Scene;
 using Furrow.Engine.Services;
-using Furrow.Engine.Storage;
 using Furrow.Engine.UI;
 using Furrow.Game.Shared;
 

@@ -1,7 +1,6 @@
 using Furrow.Engine.Scene;
 using Furrow.Engine.Services;
 using Furrow.Engine.Storage;
-using Furrow.Game.FarmTasks;
 using Furrow.Game.Shared;
 
 namespace Furrow.Game.LevelLogic;

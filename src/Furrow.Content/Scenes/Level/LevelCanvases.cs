@@ -1,12 +1,9 @@
 using System.Numerics;
-using Furrow.Content.Looks;
 using Furrow.Engine.Animation;
 using Furrow.Engine.Characters;
-using Furrow.Engine.Input;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
-using Furrow.Engine.Vehicles;
 using Furrow.Game.LevelLogic;
 using static Furrow.Content.Looks.Widgets;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Furrow.Content.Looks;
 using Furrow.Engine.Scene;
 using Furrow.Game.LevelLogic;
 using static Furrow.Content.Looks.Widgets;

@@ -1,10 +1,8 @@
 using System.Numerics;
-using Furrow.Content.Looks;
 using Furrow.Content.Scenes.Publisher;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Game.LevelLogic;
-using Furrow.Game.Shared;
 using static Furrow.Content.Scenes.Level.LevelLooks;
 
 namespace Furrow.Content.Scenes.Level;

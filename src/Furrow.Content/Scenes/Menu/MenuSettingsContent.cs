@@ -1,7 +1,6 @@
 using System.Numerics;
 using Furrow.Content.Looks;
 using Furrow.Engine.Audio;
-using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
 using Furrow.Game.FrontEnd;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Furrow.Content.Looks;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
