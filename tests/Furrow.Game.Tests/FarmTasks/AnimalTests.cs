@@ -12,10 +12,10 @@ namespace Furrow.Game.Tests.FarmTasks;
 /// <summary>A small farm of its own: the dog and the animals meet only what the test hands them.</summary>
 internal static class SmallFarm
 {
-    public static HeadlessHost Open(Action build)
+    /// <summary>The scene the test builds, started and run for its first frame.</summary>
+    public static HeadlessHost Open(Action build, Action<HeadlessHost>? before = null)
     {
-        var host = new HeadlessHost(r => r.Add("farm", 0, build), resetStaticsOf: typeof(manage).Assembly);
-        host.Start("farm");
+        var host = SmallScene.Start(build, before);
         host.Step();
         return host;
     }
@@ -166,14 +166,11 @@ public class RandomAnimalTests
     {
         SceneObject[] animals = null!;
         (int Lo, int Hi)? asked = null;
-        var host = new HeadlessHost(r => r.Add("farm", 0, () =>
+        SmallFarm.Open(() =>
         {
             animals = [new SceneObject("Cow", active: false), new SceneObject("Horse", active: false), new SceneObject("Sheep", active: true)];
             new SceneObject("Pen").AddComponent<randomanimal>(p => (p.a, p.a1, p.a2) = (animals[0], animals[1], animals[2]));
-        }), resetStaticsOf: typeof(manage).Assembly);
-        host.Runtime.Random.Script = (lo, hi) => { asked = (lo, hi); return drawn; };
-        host.Start("farm");
-        host.Step();
+        }, before: h => h.Runtime.Random.Script = (lo, hi) => { asked = (lo, hi); return drawn; });
 
         Assert.Equal((4, 7), asked);
         for (int i = 0; i < 2; i++) Assert.Equal(i == shown, animals[i].ActiveSelf);

@@ -16,16 +16,16 @@ public sealed class FarmBench
 
     public FarmBench(int story, int level, Action<SceneObject> build)
     {
-        Host = new HeadlessHost(registry => registry.Add("farm", 0, () =>
+        Host = SmallFarm.Open(() =>
         {
             var body = new SceneObject("Body") { Tag = Tags.Player };
             Rules = body.AddComponent<GamePoint>();
             build(body);
-        }), resetStaticsOf: typeof(manage).Assembly);
-        Host.Store.SetInt(Keys.Story, story);
-        if (Stories.LevelKey(story) is { } key) Host.Store.SetInt(key, level);
-        Host.Start("farm");
-        Host.Step();
+        }, before: h =>
+        {
+            h.Store.SetInt(Keys.Story, story);
+            if (Stories.LevelKey(story) is { } key) h.Store.SetInt(key, level);
+        });
     }
 
     /// <summary>A plain object with a tag, to stand for the other side of a contact.</summary>

@@ -1,4 +1,3 @@
-using Furrow.Game.FrontEnd;
 using Furrow.Game.LevelLogic;
 using Furrow.Game.Shared;
 

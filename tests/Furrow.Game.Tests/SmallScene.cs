@@ -1,7 +1,7 @@
 using Furrow.Engine.Hosting;
 using Furrow.Game.LevelLogic;
 
-namespace Furrow.Game.Tests.Driving;
+namespace Furrow.Game.Tests;
 
 /// <summary>A one-scene host built from a few objects, with the game's statics as a fresh process has them.</summary>
 public static class SmallScene
