@@ -52,7 +52,7 @@ public static class LevelBodies
     /// A vehicle's camera, off until the level set-up picks it: it chases the vehicle from behind and above,
     /// and its camera button turns it into a camera that circles the vehicle under the player's drag.
     /// </summary>
-    private static SceneObject ChaseCameraOf(SceneObject cameras, SceneObject vehicle, string name, float originDepth, float distance)
+    internal static SceneObject ChaseCameraOf(SceneObject cameras, SceneObject vehicle, string name, float originDepth, float distance)
     {
         var camera = Holder(name, cameras, Vector3.Zero, active: false);
         camera.AddComponent<Camera>(c => c.Depth = 1);

@@ -85,21 +85,24 @@ public static class LevelDriving
             if (firstCamera.sterBtn?.GetComponent<Image>()?.Sprite == TiltFace) controls.tilt();
             else controls.buttons();
         });
-        var cameraButton = ButtonNamed(canvas, CameraButtonName);
         var orbitHint = OrbitHint();
-        foreach (var camera in vehicleCameras)
-        {
-            var toggle = camera.GetComponent<camerasc>()!;
-            toggle.mobile = orbitHint;
-            toggle.camerabtn = cameraButton.Owner;
-            cameraButton.OnClick(toggle.cam);
-        }
+        foreach (var camera in vehicleCameras) WireViewButton(man, camera, orbitHint);
         ButtonNamed(canvas, BoostButtonName).OnClick(() => DrivenVehicle(man)?.GetComponent<management>()?.Boost());
         ButtonNamed(canvas, SeatBeltButtonName).OnClick(controls.seatfun);
         ButtonNamed(canvas, StartButtonName).OnClick(controls.startfu).OnClick(() =>
         {
             if (DrivenVehicle(man) is { } vehicle) VehicleEngine.EnsureRunning(vehicle);
         });
+    }
+
+    /// <summary>The camera button switches this vehicle camera between chase and orbit too, with the one orbit hint.</summary>
+    public static void WireViewButton(manage man, SceneObject camera, Canvas? orbitHint)
+    {
+        var cameraButton = ButtonNamed(man.driveCanvas.Owner, CameraButtonName);
+        var toggle = camera.GetComponent<camerasc>()!;
+        toggle.mobile = orbitHint;
+        toggle.camerabtn = cameraButton.Owner;
+        cameraButton.OnClick(toggle.cam);
     }
 
     /// <summary>Shown while a vehicle camera circles, above the driving hint: how to turn it, and how to get the chase view back.</summary>

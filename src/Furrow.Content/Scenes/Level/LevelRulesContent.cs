@@ -46,7 +46,7 @@ public static class LevelRulesContent
         if (body == man.prado1) return Slot(man, SceneSlots.HarvesterCamera);
         if (body == man.prado2) return Slot(man, SceneSlots.TractorCamera);
         if (body == man.tractortrally) return Slot(man, SceneSlots.TrolleyCamera);
-        if (body == Slot(man, SceneSlots.FieldTractor)) return body.GetComponentInChildren<Camera>(includeInactive: true)?.Owner;
+        if (body == Slot(man, SceneSlots.FieldTractor)) return Slot(man, SceneSlots.SecondFieldTractor)?.GetComponentInChildren<Camera>(includeInactive: true)?.Owner;
         return man.thidpecam;
     }
 

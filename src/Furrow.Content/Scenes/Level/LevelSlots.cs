@@ -119,6 +119,7 @@ public static class LevelSlots
         slots[SceneSlots.Rain] = Rain(man.tractortrally);
         slots[SecondFieldTractor] = FieldVehicle(holder, "SecondTractor", new Vector3(30, 0, 20), withController: false);
         slots[FieldTractor] = FieldVehicle(holder, "FieldTractor", new Vector3(24, LevelImplements.TractorGroundClearance, 20), withController: true);
+        FieldTractorCamera(man, slots[SecondFieldTractor], slots[FieldTractor], vehicleCameras[0]);
         slots[SceneSlots.CrusherPrompt] = CrusherPrompt(man);
         slots[SceneSlots.TreeCutterPrompt] = TreeCutterPrompt(man);
         slots[WinEarnings] = EarningsBanner(man);
@@ -250,8 +251,19 @@ public static class LevelSlots
     private static float Fraction(float value) => value - MathF.Floor(value);
 
     /// <summary>
-    /// The extra tractors of story 1 levels 6 and 7: the player drives the one whose engine the set-up switches
-    /// (the other stands beside it). Those levels have no other body on, so it carries its own camera behind it.
+    /// The field tractor's chase camera. It hangs on the tractor standing beside it, which never moves and is
+    /// switched on and off with it, so the camera is on exactly in the field tractor's levels.
+    /// </summary>
+    private static void FieldTractorCamera(manage man, SceneObject standing, SceneObject driven, SceneObject anyVehicleCamera)
+    {
+        var camera = LevelBodies.ChaseCameraOf(standing, driven, "FieldCamera", 0f, distance: 8f);
+        camera.SetActive(true);
+        LevelDriving.WireViewButton(man, camera, anyVehicleCamera.GetComponent<camerasc>()!.mobile);
+    }
+
+    /// <summary>
+    /// The extra tractors of story 1 levels 6 and 7: the player drives the one whose engine the set-up switches;
+    /// the other stands beside it.
     /// </summary>
     private static SceneObject FieldVehicle(SceneObject holder, string name, Vector3 spot, bool withController)
     {
@@ -259,9 +271,6 @@ public static class LevelSlots
         tractor.Transform.LocalPosition = spot;
         tractor.SetActive(false);
         if (!withController) return tractor;
-        var camera = Holder("FieldCamera", tractor, new Vector3(0, 5, -11));
-        camera.Transform.LocalEulerAngles = new Vector3(18, 0, 0);
-        camera.AddComponent<Camera>(c => c.Depth = 1);
         tractor.Tag = Tags.Player;
         tractor.AddComponent<BoxCollider>(c => { c.Center = new Vector3(0, 1.3f, 0); c.Size = new Vector3(2.4f, 2.6f, 4.4f); });
         tractor.AddComponent<RigidBody>(b => b.Mass = 3000f);
