@@ -20,10 +20,7 @@ public static class BootScene
         camera.Transform.Position = new Vector3(0, 4, -14);
         camera.Transform.EulerAngles = new Vector3(10, 0, 0);
 
-        var ground = new SceneObject("Ground");
-        ground.AddComponent<Look>(l => { l.Shape = Shape.Box; l.Size = new Vector3(200, 1, 200); l.Color = Rgba.Hex("#7DBA4A"); });
-        ground.Transform.Position = new Vector3(0, -0.5f, 0);
-        MenuYard.Build(new Vector3(0, 0, 6));
+        MenuYard.BuildOnGrass();
         var tractor = TractorModels.Classic(null, "BootTractor");
         tractor.Transform.Position = new Vector3(2.2f, 0, -4);
         tractor.Transform.EulerAngles = new Vector3(0, 215, 0);

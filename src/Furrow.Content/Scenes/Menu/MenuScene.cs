@@ -106,10 +106,7 @@ public static class MenuScene
         camera.Transform.Position = new Vector3(-2f, 3.7f, -12f);
         camera.Transform.LookAt(new Vector3(-2f, 1.4f, 0));
 
-        var ground = new SceneObject("Ground");
-        ground.AddComponent<Look>(l => { l.Shape = Shape.Box; l.Size = new Vector3(200, 1, 200); l.Color = Rgba.Hex("#7DBA4A"); });
-        ground.Transform.Position = new Vector3(0, -0.5f, 0);
-        MenuYard.Build(new Vector3(0, 0, 6));
+        MenuYard.BuildOnGrass();
         var sign = new SceneObject("FarmSign");
         sign.Transform.Position = new Vector3(-7.9f, 6.6f, 20);
         sign.AddComponent<Text3D>(t => { t.Color = Rgba.White; t.Size = 1.2f; });

@@ -8,7 +8,16 @@ namespace Furrow.Content.Scenes.Menu;
 /// <summary>The farmyard behind the boot title and the menus: a barn, a track, fences and trees.</summary>
 public static class MenuYard
 {
-    public static SceneObject Build(Vector3 centre)
+    /// <summary>The grass the boot title and the menus stand on, with the farmyard on it.</summary>
+    public static void BuildOnGrass()
+    {
+        var ground = new SceneObject("Ground");
+        ground.AddComponent<Look>(l => { l.Shape = Shape.Box; l.Size = new Vector3(200, 1, 200); l.Color = Rgba.Hex("#7DBA4A"); });
+        ground.Transform.Position = new Vector3(0, -0.5f, 0);
+        Build(new Vector3(0, 0, 6));
+    }
+
+    private static void Build(Vector3 centre)
     {
         var yard = new SceneObject("Yard");
         yard.Transform.Position = centre;
@@ -20,7 +29,6 @@ public static class MenuYard
             Box(yard, "Fence", new Vector3(7, 0.6f, -6 + i * 3.2f), new Vector3(0.15f, 1.2f, 3.1f), Rgba.Hex("#8A6A43"));
         foreach (var spot in new[] { new Vector3(12, 0, 18), new Vector3(16, 0, 8), new Vector3(-20, 0, 2), new Vector3(-5, 0, 26), new Vector3(22, 0, 24) })
             Tree(yard, spot);
-        return yard;
     }
 
     private static void Tree(SceneObject yard, Vector3 spot)
