@@ -4,6 +4,7 @@ using Furrow.Engine.Scene;
 using Furrow.Engine.UI;
 using Furrow.Game.LevelLogic;
 using Furrow.TestDriver;
+using static Furrow.TestDriver.AreaChecks;
 
 namespace Furrow.Content.Tests;
 
@@ -122,7 +123,4 @@ public class WidgetLayoutTests
 
     private static bool Inside(Area a, Area outer) =>
         a.X >= outer.X - 0.01f && a.Y >= outer.Y - 0.01f && a.X + a.Width <= outer.X + outer.Width + 0.01f && a.Y + a.Height <= outer.Y + outer.Height + 0.01f;
-
-    private static bool Overlap(Area a, Area b) =>
-        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 }

@@ -1,6 +1,7 @@
 using Furrow.Engine.UI;
 using Furrow.Game.FrontEnd;
 using Furrow.Game.Shared;
+using static Furrow.TestDriver.AreaChecks;
 
 namespace Furrow.Game.Tests.Menu;
 
@@ -76,7 +77,4 @@ public class MenuSceneContractTests
         Assert.True(quit.X <= gift.X && quit.Y <= gift.Y && quit.X + quit.Width >= gift.X + gift.Width
             && quit.Y + quit.Height >= gift.Y + gift.Height, "the gift card shows round the quit dialog");
     }
-
-    private static bool Overlap(Area a, Area b) =>
-        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 }
