@@ -42,14 +42,7 @@ public sealed partial class KestraSdk : Component
     /// <summary>The developer account named on the store's developer page.</summary>
     public string dev_name = "Fennimoor";
 
-    public static KestraSdk? Instance
-    {
-        get
-        {
-            if (!_instance.IsAlive()) _instance = Find.Component<KestraSdk>();
-            return _instance;
-        }
-    }
+    public static KestraSdk? Instance => OnePerProcess.Current(ref _instance);
 
     protected override void OnCreate()
     {

@@ -38,14 +38,7 @@ public sealed class MoreGames : Component
     public string[] moregame_url = [];
     public string[] moregame_des = [];
 
-    public static MoreGames? Instance
-    {
-        get
-        {
-            if (!_instance.IsAlive()) _instance = Find.Component<MoreGames>();
-            return _instance;
-        }
-    }
+    public static MoreGames? Instance => OnePerProcess.Current(ref _instance);
 
     protected override void OnCreate()
     {
