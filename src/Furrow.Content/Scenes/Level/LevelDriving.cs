@@ -162,7 +162,7 @@ public static class LevelDriving
 
     /// <summary>The scheme's name before the steer and scheme buttons.</summary>
     private static void Caption(SceneObject group, string scheme) =>
-        Text(group, "SchemeName", scheme, TopRight, new Vector2(-518, RowTop), new Vector2(120, 52), BodySize, Rgba.White, bold: true, align: TextAlign.Right);
+        Text(group, "SchemeName", scheme, TopRight, new Vector2(-530, RowTop), new Vector2(120, 52), BodySize, Rgba.White, bold: true, align: TextAlign.Right);
 
     private static SceneObject Group(SceneObject parent, string name)
     {
