@@ -63,7 +63,7 @@ public sealed class count : Component
     private static void Win(bool freezeBar)
     {
         Log.Line("win");
-        if (GamePoint.game.IsAlive()) GamePoint.game.EndCanWin();
+        SetPieceSteps.WinLevel();
         if (freezeBar) FreezeBar();
     }
 
@@ -82,10 +82,7 @@ public sealed class count : Component
         Invoke(nameof(winn), FieldEndingWinDelay);
     }
 
-    public void winn()
-    {
-        if (GamePoint.game.IsAlive()) GamePoint.game.EndCanWin();
-    }
+    public void winn() => SetPieceSteps.WinLevel();
 
     /// <summary>The mission bar keeps its value once the field is done.</summary>
     private static void FreezeBar()

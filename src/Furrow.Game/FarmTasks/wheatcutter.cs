@@ -20,6 +20,6 @@ public sealed class wheatcutter : Component
 
     public void win3()
     {
-        if (count == 0 && GamePoint.game.IsAlive()) GamePoint.game.EndCanWin();
+        if (count == 0) SetPieceSteps.WinLevel();
     }
 }
