@@ -122,7 +122,10 @@ public static class LevelFields
     public static void Build(manage man, VehicleImplements implements)
     {
         var chaff = LevelImplements.HarvesterChaff(man);
-        foreach (var field in Levels)
+        int story = Stories.Current;
+        int level = Stories.Level(story);
+        // Only the level being played gets its field: the others' thousands of cells would only be switched off.
+        foreach (var field in Levels.Where(f => f.Story == story && f.Level == level))
         {
             var root = Root(man, field.Story, field.Level);
             var holder = Holder("Field", root, Vector3.Zero);
