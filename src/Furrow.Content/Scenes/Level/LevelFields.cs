@@ -129,7 +129,7 @@ public static class LevelFields
         {
             var root = Root(man, field.Story, field.Level);
             var holder = Holder("Field", root, Vector3.Zero);
-            holder.Transform.Position = OnGround(field.Spot.Corner);
+            holder.Transform.Position = LevelZones.OnGround(field.Spot.Corner);
             Cells(holder, field, implements, chaff);
             Counter(root, field.Spot);
             if (field.WaitingTag is { } waiting) Waiting(root, waiting, WaitingSpots[field.Spot]);
@@ -144,8 +144,6 @@ public static class LevelFields
         2 => man.levels1[level - 1],
         _ => man.levels2[level >= 19 ? level : level - 1],
     };
-
-    private static Vector3 OnGround(Vector2 spot) => new(spot.X, Ground, spot.Y);
 
     // ---- Cells ----------------------------------------------------------------------------------------
 
@@ -301,7 +299,7 @@ public static class LevelFields
     private static void Counter(SceneObject root, FieldSpot spot)
     {
         var counter = Holder("FieldCounter", root, Vector3.Zero);
-        counter.Transform.Position = OnGround(spot.Centre);
+        counter.Transform.Position = LevelZones.OnGround(spot.Centre);
         counter.AddComponent<BoxCollider>(c =>
         {
             c.Center = new Vector3(0, CounterTop / 2, 0);
@@ -315,7 +313,7 @@ public static class LevelFields
     private static void Waiting(SceneObject root, string tag, Vector2 spot)
     {
         var waiting = Holder("Waiting" + tag, root, Vector3.Zero);
-        waiting.Transform.Position = OnGround(spot);
+        waiting.Transform.Position = LevelZones.OnGround(spot);
         // The chemical sprayer's model carries the handled tag; the box the sensor meets, the sprayer's own.
         waiting.Tag = tag == ImplementTags.ChemicalSprayer ? Tags.Handled : tag;
         var contact = tag == ImplementTags.ChemicalSprayer ? Holder("SprayerContact", waiting, Vector3.Zero) : waiting;
@@ -348,7 +346,7 @@ public static class LevelFields
     {
         var spot = field.Spot;
         var zone = Holder("TaskZone", root, Vector3.Zero);
-        zone.Transform.Position = OnGround(spot.Corner + new Vector2(spot.Size.X / 2, -TaskZoneDepth));
+        zone.Transform.Position = LevelZones.OnGround(spot.Corner + new Vector2(spot.Size.X / 2, -TaskZoneDepth));
         zone.AddComponent<BoxCollider>(c =>
         {
             c.Center = new Vector3(0, 1.5f, 0);
