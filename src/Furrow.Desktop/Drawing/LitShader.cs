@@ -20,16 +20,22 @@ public sealed class LitShader : IDisposable
 in vec3 vertexPosition;
 in mat4 instanceTransform;
 uniform mat4 mvp;
+uniform mat4 lightVP;
 out vec3 worldPos;
+out vec3 lightPos;
 void main()
 {
     vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
     worldPos = world.xyz;
+    // The sun's view is orthographic, so its map coordinates are straight-line in the world position and can be
+    // worked out here once a corner rather than once a pixel.
+    lightPos = (lightVP * world).xyz * 0.5 + 0.5;
     gl_Position = mvp * world;
 }";
 
     private const string FragmentCode = @"#version 330
 in vec3 worldPos;
+in vec3 lightPos;
 uniform vec4 colDiffuse;
 uniform vec3 camPos;
 uniform vec3 sunDir;
@@ -46,23 +52,21 @@ uniform float shadows;
 uniform float softShadows;
 out vec4 finalColor;
 
-float unpackDepth(vec3 c) { return dot(c, vec3(1.0, 1.0 / 255.0, 1.0 / 65025.0)); }
-
 // Share of sunlight that reaches this point: 1 in the open, 0 in full shade (soft shadows take four taps
 // round the point to soften the edge, plain ones one).
 float sunlit(vec3 n)
 {
     if (shadows < 0.5) return 1.0;
-    vec4 l = lightVP * vec4(worldPos + n * 0.08, 1.0);
-    vec3 p = l.xyz / l.w * 0.5 + 0.5;
+    // Read a little off the surface, along its normal, so a face does not shade itself.
+    vec3 p = lightPos + mat3(lightVP) * (n * 0.04);
     if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
-    if (softShadows < 0.5) return p.z - 0.0006 <= unpackDepth(texture(shadowMap, p.xy).rgb) ? 1.0 : 0.0;
+    if (softShadows < 0.5) return p.z - 0.0006 <= texture(shadowMap, p.xy).r ? 1.0 : 0.0;
     vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
     float lit = 0.0;
     for (int i = 0; i < 4; i++)
     {
         vec2 o = (vec2(i % 2, i / 2) - 0.5) * texel * 1.5;
-        lit += p.z - 0.0006 <= unpackDepth(texture(shadowMap, p.xy + o).rgb) ? 1.0 : 0.0;
+        lit += p.z - 0.0006 <= texture(shadowMap, p.xy + o).r ? 1.0 : 0.0;
     }
     return lit / 4.0;
 }

@@ -46,7 +46,7 @@ public sealed class SceneRenderer : IDisposable
             GatherSprites(extras);
             GatherParticles(extras);
         }
-        if (!effects.Shadows)
+        if (!effects.Shadows || _shadows is { Usable: false })
         {
             _shader.UseNoShadows();
             return;
@@ -56,7 +56,8 @@ public sealed class SceneRenderer : IDisposable
         var (sun, sees) = ShadowMap.SunFor(View, side);
         _world.Cull(sees, sun.Position, solidOnly: true);
         _shadows.Render(_world, _meshes, sun, side, _world.SolidFingerprint(), _near, _far);
-        _shader.UseShadows(_shadows, soft: effects.FineShadows);
+        if (_shadows.Usable) _shader.UseShadows(_shadows, soft: effects.FineShadows);
+        else _shader.UseNoShadows();
     }
 
     /// <summary>Draws the prepared frame into the current target, which is <paramref name="width"/> by <paramref name="height"/> pixels.</summary>

@@ -5,7 +5,7 @@ namespace Furrow.Desktop.Drawing;
 
 /// <summary>
 /// The sun's view of the ground around the camera, as depth: the world shader darkens what the sun cannot
-/// see. Depth is packed into the colour channels, so an ordinary render target holds it.
+/// see. The map is a depth texture drawn with no colour at all, which is the cheapest pass there is.
 /// </summary>
 public sealed class ShadowMap : IDisposable
 {
@@ -24,17 +24,14 @@ in mat4 instanceTransform;
 uniform mat4 mvp;
 void main() { gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0); }";
 
-    private const string FragmentCode = @"#version 330
-out vec4 finalColor;
-void main()
-{
-    vec3 bytes = fract(gl_FragCoord.z * vec3(1.0, 255.0, 65025.0));
-    bytes -= bytes.yzz * vec3(1.0 / 255.0, 1.0 / 255.0, 0.0);
-    finalColor = vec4(bytes, 1.0);
-}";
+    // Only depth is kept, so nothing is shaded.
+    private const string FragmentCode = "#version 330\nvoid main() { }";
+
+    /// <summary>A framebuffer with a depth texture and no colour: the sun's pass writes depth alone.</summary>
+    private readonly record struct DepthTarget(uint Framebuffer, uint Depth);
 
     // Two maps taken in turn: drawing a new map never has to wait until the last frame is done reading its own.
-    private readonly RenderTexture2D[] _targets = new RenderTexture2D[2];
+    private readonly DepthTarget[] _targets = new DepthTarget[2];
     private int _current;
     private int _side;
     private Material _material;
@@ -52,7 +49,10 @@ void main()
     }
 
     /// <summary>The map drawn last.</summary>
-    public Texture2D Texture => _targets[_current].Texture;
+    public Texture2D Texture => DepthTexture(_targets[_current].Depth, _side);
+
+    /// <summary>False when the graphics side cannot draw into a depth-only target; the world is then drawn without shadows.</summary>
+    public bool Usable { get; private set; } = true;
 
     /// <summary>World (drawing space) to the map's clip space, in the graphics side's own convention.</summary>
     public Matrix4x4 LightViewProjection { get; private set; }
@@ -87,9 +87,10 @@ void main()
         if (drawn == _lastDrawn) return;
         _lastDrawn = drawn;
         EnsureTargets(side);
+        if (!Usable) return;
         _current = (_current + 1) % _targets.Length;
         Rlgl.SetClipPlanes(NearPlane, DepthRange);
-        Raylib.BeginTextureMode(_targets[_current]);
+        Raylib.BeginTextureMode(AsRenderTexture(_targets[_current], _side));
         Raylib.ClearBackground(Color.White);
         Raylib.BeginMode3D(sun);
         LightViewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
@@ -109,23 +110,42 @@ void main()
 
     private void EnsureTargets(int side)
     {
-        if (side == _side) return;
+        if (side == _side || !Usable) return;
         UnloadTargets();
         _lastDrawn = default;
+        _side = side;
         for (int i = 0; i < _targets.Length; i++)
         {
-            _targets[i] = Raylib.LoadRenderTexture(side, side);
-            Raylib.SetTextureFilter(_targets[i].Texture, TextureFilter.Point);
+            uint framebuffer = Rlgl.LoadFramebuffer();
+            uint depth = Rlgl.LoadTextureDepth(side, side, false);
+            Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+            _targets[i] = new DepthTarget(framebuffer, depth);
+            if (!Rlgl.FramebufferComplete(framebuffer)) Usable = false;
         }
-        _side = side;
+        if (!Usable)
+        {
+            Console.Error.WriteLine("furrow: this graphics driver cannot draw the sun's depth map; drawing without shadows");
+            UnloadTargets();
+        }
     }
 
     private void UnloadTargets()
     {
         if (_side == 0) return;
-        foreach (var target in _targets) Raylib.UnloadRenderTexture(target);
+        foreach (var target in _targets)
+        {
+            Rlgl.UnloadFramebuffer(target.Framebuffer);
+            Rlgl.UnloadTexture(target.Depth);
+        }
         _side = 0;
     }
+
+    private static Texture2D DepthTexture(uint id, int side) =>
+        new() { Id = id, Width = side, Height = side, Mipmaps = 1, Format = PixelFormat.UncompressedR32 };
+
+    /// <summary>The target as the drawing library's render texture: its size is read from the (absent) colour texture.</summary>
+    private static RenderTexture2D AsRenderTexture(DepthTarget target, int side) =>
+        new() { Id = target.Framebuffer, Texture = DepthTexture(0, side), Depth = DepthTexture(target.Depth, side) };
 
     /// <summary>Looks down the sun's rays at a square ahead of the camera, snapped to whole texels so edges do not crawl.</summary>
     private static Camera3D SunCamera(Camera3D view, int side)
