@@ -14,4 +14,11 @@ public static class Props
         part.AddComponent<Look>(l => { l.Shape = shape; l.Size = size; l.Color = color; });
         return part;
     }
+
+    /// <summary>Marks a part that lies on the ground (or is it): it takes shadows but casts none.</summary>
+    public static SceneObject Flat(SceneObject part)
+    {
+        part.GetComponent<Look>()!.CastsShadow = false;
+        return part;
+    }
 }

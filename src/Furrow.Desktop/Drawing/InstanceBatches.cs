@@ -14,14 +14,15 @@ public sealed class InstanceBatches
     /// <summary>Every unit mesh fits in a cube of side 1 about its centre; this is that cube's half diagonal.</summary>
     private const float UnitMeshRadius = 0.8661f;
 
-    private readonly Dictionary<(MeshShape Shape, uint Colour), Batch> _batches = new();
+    private readonly Dictionary<(MeshShape Shape, uint Colour, bool CastsShadow), Batch> _batches = new();
     private readonly List<Batch> _order = new();
     private readonly List<Batch> _solidByDistance = new();
 
-    private sealed class Batch(MeshShape shape, Color colour)
+    private sealed class Batch(MeshShape shape, Color colour, bool castsShadow)
     {
         public readonly MeshShape Shape = shape;
         public readonly Color Colour = colour;
+        public readonly bool CastsShadow = castsShadow;
         public Matrix4x4[] Transforms = new Matrix4x4[16];
         public Vector4[] Spheres = new Vector4[16];
         public Matrix4x4[] Visible = new Matrix4x4[16];
@@ -39,7 +40,7 @@ public sealed class InstanceBatches
             var batch = _order[i];
             if (batch.Count == 0)
             {
-                _batches.Remove((batch.Shape, Pack(batch.Colour)));
+                _batches.Remove((batch.Shape, Pack(batch.Colour), batch.CastsShadow));
                 continue;
             }
             batch.Count = 0;
@@ -49,13 +50,16 @@ public sealed class InstanceBatches
         _order.RemoveRange(kept, _order.Count - kept);
     }
 
-    /// <summary>Adds one shape; <paramref name="drawingTransform"/> is already in drawing space (row-vector form).</summary>
-    public void Add(MeshShape shape, Color colour, in Matrix4x4 drawingTransform)
+    /// <summary>
+    /// Adds one shape; <paramref name="drawingTransform"/> is already in drawing space (row-vector form). Only
+    /// solid shapes that <paramref name="castsShadow"/> go into the sun's pass.
+    /// </summary>
+    public void Add(MeshShape shape, Color colour, in Matrix4x4 drawingTransform, bool castsShadow = true)
     {
-        var key = (shape, Pack(colour));
+        var key = (shape, Pack(colour), castsShadow);
         if (!_batches.TryGetValue(key, out var batch))
         {
-            batch = new Batch(shape, colour);
+            batch = new Batch(shape, colour, castsShadow);
             _batches.Add(key, batch);
             _order.Add(batch);
         }
@@ -71,16 +75,17 @@ public sealed class InstanceBatches
     }
 
     /// <summary>
-    /// Keeps, for the next draw, the shapes that may show inside <paramref name="volume"/> (only solid ones when
-    /// <paramref name="solidOnly"/>), and orders the solid runs by how near their nearest kept shape is to <paramref name="eye"/>.
+    /// Keeps, for the next draw, the shapes that may show inside <paramref name="volume"/> (only the solid ones
+    /// that cast a shadow when <paramref name="forSun"/>), and orders the solid runs by how near their nearest kept
+    /// shape is to <paramref name="eye"/>.
     /// </summary>
-    public void Cull(in ViewVolume volume, Vector3 eye, bool solidOnly)
+    public void Cull(in ViewVolume volume, Vector3 eye, bool forSun)
     {
         _solidByDistance.Clear();
         foreach (var batch in _order)
         {
             batch.VisibleCount = 0;
-            if (solidOnly && !batch.Solid) continue;
+            if (forSun && !(batch.Solid && batch.CastsShadow)) continue;
             float nearest = float.PositiveInfinity;
             for (int i = 0; i < batch.Count; i++)
             {

@@ -54,7 +54,7 @@ public sealed class SceneRenderer : IDisposable
         _shadows ??= new ShadowMap();
         int side = ShadowMap.SideFor(windowWidth, windowHeight, effects.FineShadows);
         var (sun, sees) = ShadowMap.SunFor(View, side);
-        _world.Cull(sees, sun.Position, solidOnly: true);
+        _world.Cull(sees, sun.Position, forSun: true);
         _shadows.Render(_world, _meshes, sun, side, _world.SolidFingerprint(), _near, _far);
         if (_shadows.Usable) _shader.UseShadows(_shadows, soft: effects.FineShadows);
         else _shader.UseNoShadows();
@@ -76,7 +76,7 @@ public sealed class SceneRenderer : IDisposable
         _shader.SetMottle(_effects.Mottle);
         var sees = ViewVolume.Of(View, width / (float)Math.Max(1, height), _near, _far);
         _sky.DrawClouds(View, sees, _far, _effects.SkyRotation, _effects.Clouds, _meshes, _shader);
-        _world.Cull(sees, View.Position, solidOnly: false);
+        _world.Cull(sees, View.Position, forSun: false);
         _world.Draw(_meshes, _shader);
         Raylib.EndMode3D();
     }
@@ -111,10 +111,10 @@ public sealed class SceneRenderer : IDisposable
         var colour = ColourConversion.ToColor(look.Color);
         if (look.Shape == Shape.Capsule)
         {
-            AddCapsule(look.Size, colour, look.PlacedMatrix);
+            AddCapsule(look.Size, colour, look.PlacedMatrix, look.CastsShadow);
             return;
         }
-        _world.Add(MeshOf(look.Shape), colour, DrawingSpace.Transform(look.ShapeMatrix));
+        _world.Add(MeshOf(look.Shape), colour, DrawingSpace.Transform(look.ShapeMatrix), look.CastsShadow);
     }
 
     /// <summary>A sprite lies flat on its object, lifted a hair so it does not flicker against the ground.</summary>
@@ -148,15 +148,15 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>A capsule is a cylinder with a sphere on each end, so its ends stay round however tall it is.</summary>
-    private void AddCapsule(Vector3 size, Color colour, in Matrix4x4 placed)
+    private void AddCapsule(Vector3 size, Color colour, in Matrix4x4 placed, bool castsShadow)
     {
         float diameter = Math.Min(size.X, size.Z);
         float shaft = Math.Max(0f, size.Y - diameter);
         var ball = new Vector3(size.X, diameter, size.Z);
-        _world.Add(MeshShape.Cylinder, colour, DrawingSpace.Transform(Matrix4x4.CreateScale(size.X, shaft, size.Z) * placed));
+        _world.Add(MeshShape.Cylinder, colour, DrawingSpace.Transform(Matrix4x4.CreateScale(size.X, shaft, size.Z) * placed), castsShadow);
         for (int end = -1; end <= 1; end += 2)
             _world.Add(MeshShape.Sphere, colour,
-                DrawingSpace.Transform(Matrix4x4.CreateScale(ball) * Matrix4x4.CreateTranslation(0, end * shaft / 2, 0) * placed));
+                DrawingSpace.Transform(Matrix4x4.CreateScale(ball) * Matrix4x4.CreateTranslation(0, end * shaft / 2, 0) * placed), castsShadow);
     }
 
     private static MeshShape MeshOf(Shape shape) => shape switch

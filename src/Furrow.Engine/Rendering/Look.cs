@@ -16,6 +16,9 @@ public sealed class Look : Component
     /// <summary>The renderer's enabled flag; a hidden look keeps its object's calls.</summary>
     public bool Visible { get; set; } = true;
 
+    /// <summary>False for the ground and what lies flat on it: they take the sun's shadows but cast none worth drawing.</summary>
+    public bool CastsShadow { get; set; } = true;
+
     protected override void OnCreate() => Owner.Runtime.Looks.Add(this);
     protected override void OnDestroy() => Owner.Runtime.Looks.Remove(this);
 

@@ -4,6 +4,7 @@ using Furrow.Engine.Physics;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Game.Shared;
+using static Furrow.Content.Looks.Props;
 using static Furrow.Content.Scenes.Level.LevelLooks;
 
 namespace Furrow.Content.Scenes.Level;
@@ -45,13 +46,13 @@ public static class LevelWorld
 
     private static void Ground(SceneObject world)
     {
-        var ground = Box(world, "Ground", new Vector3(GroundCentre.X, -0.5f, GroundCentre.Y), new Vector3(GroundSize.X, 1, GroundSize.Y), Grass);
+        var ground = Flat(Box(world, "Ground", new Vector3(GroundCentre.X, -0.5f, GroundCentre.Y), new Vector3(GroundSize.X, 1, GroundSize.Y), Grass));
         ground.Tag = Tags.Ground;
         ground.AddComponent<BoxCollider>(c => c.Size = new Vector3(GroundSize.X, 1, GroundSize.Y));
         BorderFences(world);
         for (int i = 0; i < 12; i++)
             // Flat, with no sides: a patch's edge would otherwise show as a dark seam across the grass.
-            Props.Shaped(world, "GrassPatch", Shape.Plane, new Vector3(-80 + i * 62, 0.01f, (i * 97) % 600 - 60), new Vector3(40, 1, 34), GrassPatch);
+            Flat(Props.Shaped(world, "GrassPatch", Shape.Plane, new Vector3(-80 + i * 62, 0.01f, (i * 97) % 600 - 60), new Vector3(40, 1, 34), GrassPatch));
     }
 
     /// <summary>A fence round the edge of the ground that no vehicle drives through.</summary>
@@ -71,14 +72,14 @@ public static class LevelWorld
     /// <summary>A long east-west road and three lanes north-south.</summary>
     private static void Tracks(SceneObject world)
     {
-        Box(world, "Road", new Vector3(290, 0.02f, 285), new Vector3(840, 0.04f, 9), Track);
+        Flat(Box(world, "Road", new Vector3(290, 0.02f, 285), new Vector3(840, 0.04f, 9), Track));
         foreach (float x in new[] { -40f, 215f, 545f })
-            Box(world, "Lane", new Vector3(x, 0.02f, 225), new Vector3(8, 0.04f, 620), Track);
+            Flat(Box(world, "Lane", new Vector3(x, 0.02f, 225), new Vector3(8, 0.04f, 620), Track));
     }
 
     private static void Field(SceneObject world, Vector2 centre, Vector2 size)
     {
-        var field = Box(world, "Field", new Vector3(centre.X, 0.03f, centre.Y), new Vector3(size.X, 0.06f, size.Y), Soil);
+        var field = Flat(Box(world, "Field", new Vector3(centre.X, 0.03f, centre.Y), new Vector3(size.X, 0.06f, size.Y), Soil));
         for (int row = 0; row < 4; row++)
             Box(field, "Crop", new Vector3(0, 0.35f, -size.Y * 0.3f + row * size.Y * 0.2f), new Vector3(size.X * 0.9f, 0.6f, 2.2f), Wheat);
         foreach (float side in new[] { -1f, 1f })
@@ -97,7 +98,7 @@ public static class LevelWorld
     private static void Farmyard(SceneObject world, Vector3 centre)
     {
         var yard = Holder("Farmyard", world, centre);
-        Box(yard, "Yard", new Vector3(0, 0.025f, 0), new Vector3(60, 0.05f, 40), Track);
+        Flat(Box(yard, "Yard", new Vector3(0, 0.025f, 0), new Vector3(60, 0.05f, 40), Track));
         Solid(Box(yard, "Barn", new Vector3(-18, 4, 10), new Vector3(14, 8, 16), Barn), new Vector3(14, 8, 16));
         Box(yard, "BarnRoof", new Vector3(-18, 8.5f, 10), new Vector3(15, 1, 17), Roof);
         Solid(Box(yard, "Shed", new Vector3(ShedSpot.X, 2.5f, ShedSpot.Y), new Vector3(12, 5, 8), CowWhite), new Vector3(12, 5, 8));
@@ -116,8 +117,8 @@ public static class LevelWorld
     {
         foreach (var (centre, size) in Ponds)
         {
-            Box(world, "PondRim", new Vector3(centre.X, 0.02f, centre.Y), new Vector3(size.X + 4, 0.04f, size.Y + 4), WaterRim);
-            Box(world, "Pond", new Vector3(centre.X, 0.04f, centre.Y), new Vector3(size.X, 0.06f, size.Y), Water);
+            Flat(Box(world, "PondRim", new Vector3(centre.X, 0.02f, centre.Y), new Vector3(size.X + 4, 0.04f, size.Y + 4), WaterRim));
+            Flat(Box(world, "Pond", new Vector3(centre.X, 0.04f, centre.Y), new Vector3(size.X, 0.06f, size.Y), Water));
         }
     }
 

@@ -12,7 +12,7 @@ public static class MenuYard
     public static void BuildOnGrass()
     {
         var ground = new SceneObject("Ground");
-        ground.AddComponent<Look>(l => { l.Shape = Shape.Box; l.Size = new Vector3(200, 1, 200); l.Color = Rgba.Hex("#7DBA4A"); });
+        ground.AddComponent<Look>(l => { l.Shape = Shape.Box; l.Size = new Vector3(200, 1, 200); l.Color = Rgba.Hex("#7DBA4A"); l.CastsShadow = false; });
         ground.Transform.Position = new Vector3(0, -0.5f, 0);
         Build(new Vector3(0, 0, 6));
     }

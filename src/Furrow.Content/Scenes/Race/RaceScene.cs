@@ -99,7 +99,7 @@ public static class RaceScene
     {
         var ground = new SceneObject("Ground");
         ground.Transform.Position = new Vector3(560, -0.5f, 860);
-        ground.AddComponent<Look>(l => { l.Size = new Vector3(700, 1, 900); l.Color = Rgba.Hex("#7DBA4A"); });
+        ground.AddComponent<Look>(l => { l.Size = new Vector3(700, 1, 900); l.Color = Rgba.Hex("#7DBA4A"); l.CastsShadow = false; });
         ground.AddComponent<BoxCollider>(c => c.Size = new Vector3(700, 1, 900));
     }
 
