@@ -10,7 +10,9 @@ namespace Furrow.Desktop.Drawing;
 /// </summary>
 public sealed class UiPainter(FontSet fonts)
 {
-    private const int Segments = 10;
+    /// <summary>Corner steps of an outline; fills pass 0 instead, which lets the library pick as few as keep the curve within half a pixel.</summary>
+    private const int OutlineSegments = 10;
+    private const int FewestSmoothSegments = 0;
 
     public float Scale { get; set; } = 1f;
 
@@ -25,13 +27,14 @@ public sealed class UiPainter(FontSet fonts)
     {
         if (r.Width <= 0 || r.Height <= 0 || colour.A == 0) return;
         if (radius <= 0.5f) Raylib.DrawRectangleRec(r, Fade(colour));
-        else Raylib.DrawRectangleRounded(r, Roundness(r, radius), Segments, Fade(colour));
+        else Raylib.DrawRectangleRounded(r, Roundness(r, radius), FewestSmoothSegments, Fade(colour));
     }
 
     public void Outline(Rectangle r, Color colour, float radius, float thickness)
     {
         if (r.Width <= 0 || r.Height <= 0 || colour.A == 0) return;
-        Raylib.DrawRectangleRoundedLinesEx(r, Roundness(r, radius), Segments, thickness, Fade(colour));
+        // Fewer steps would leave pin-holes where the corner pieces meet.
+        Raylib.DrawRectangleRoundedLinesEx(r, Roundness(r, radius), OutlineSegments, thickness, Fade(colour));
     }
 
     /// <summary>A panel: dark translucent or warm paper, with a 2 px border a shade darker than the fill.</summary>
