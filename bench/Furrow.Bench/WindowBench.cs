@@ -12,7 +12,8 @@ namespace Furrow.Bench;
 /// </summary>
 public static class WindowBench
 {
-    private const int WarmUp = 120, Frames = 400;
+    private const int Frames = 400;
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
     private const string CloseInstruction = "CloseInstruction";
 
     public static int Run(int story, int level)

@@ -7,9 +7,14 @@ namespace Furrow.Desktop.Drawing;
 /// <summary>
 /// The interface's drawing vocabulary in screen pixels: rounded panels, buttons, bars, sliders, icons and
 /// text. <see cref="Scale"/> converts reference units (1280x720 layout) into pixels for radii, borders and fonts.
+/// Every shape ends in one of the few primitives at the bottom, so a <see cref="Recording"/> sees all that
+/// would be drawn.
 /// </summary>
 public sealed class UiPainter(FontSet fonts)
 {
+    /// <summary>When set, the primitives are noted in it instead of drawn.</summary>
+    public UiFingerprint? Recording { get; set; }
+
     /// <summary>Corner steps of an outline; fills pass 0 instead, which lets the library pick as few as keep the curve within half a pixel.</summary>
     private const int OutlineSegments = 10;
     private const int FewestSmoothSegments = 0;
@@ -26,15 +31,15 @@ public sealed class UiPainter(FontSet fonts)
     public void Fill(Rectangle r, Color colour, float radius)
     {
         if (r.Width <= 0 || r.Height <= 0 || colour.A == 0) return;
-        if (radius <= 0.5f) Raylib.DrawRectangleRec(r, Fade(colour));
-        else Raylib.DrawRectangleRounded(r, Roundness(r, radius), FewestSmoothSegments, Fade(colour));
+        if (radius <= 0.5f) Rect(r, Fade(colour));
+        else Rounded(r, Roundness(r, radius), FewestSmoothSegments, 0f, Fade(colour));
     }
 
     public void Outline(Rectangle r, Color colour, float radius, float thickness)
     {
         if (r.Width <= 0 || r.Height <= 0 || colour.A == 0) return;
         // Fewer steps would leave pin-holes where the corner pieces meet.
-        Raylib.DrawRectangleRoundedLinesEx(r, Roundness(r, radius), OutlineSegments, thickness, Fade(colour));
+        Rounded(r, Roundness(r, radius), OutlineSegments, thickness, Fade(colour));
     }
 
     /// <summary>A panel: dark translucent or warm paper, with a 2 px border a shade darker than the fill.</summary>
@@ -76,7 +81,7 @@ public sealed class UiPainter(FontSet fonts)
     {
         var centre = new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
         float radius = Math.Min(r.Width, r.Height) / 2;
-        Raylib.DrawCircleSector(centre, radius, -90, -90 + 360 * Math.Clamp(amount, 0f, 1f), 36, Fade(colour));
+        Sector(centre, radius, -90 + 360 * Math.Clamp(amount, 0f, 1f), Fade(colour));
     }
 
     public void Slider(Rectangle r, float value, Color colour, bool interactable)
@@ -87,9 +92,9 @@ public sealed class UiPainter(FontSet fonts)
         Bar(track, interactable ? colour : Palette.Disabled, value, vertical: false, trackHeight / 2);
         var knob = new Vector2(r.X + r.Width * Math.Clamp(value, 0, 1), r.Y + r.Height / 2);
         float knobRadius = Math.Max(trackHeight, r.Height * 0.45f);
-        Raylib.DrawCircleV(knob + new Vector2(0, 2 * Scale), knobRadius, Fade(new Color(0, 0, 0, 60)));
-        Raylib.DrawCircleV(knob, knobRadius, Fade(Color.White));
-        Raylib.DrawCircleLinesV(knob, knobRadius, Fade(Palette.Darker(colour, 0.2f)));
+        Circle(knob + new Vector2(0, 2 * Scale), knobRadius, Fade(new Color(0, 0, 0, 60)), ring: false);
+        Circle(knob, knobRadius, Fade(Color.White), ring: false);
+        Circle(knob, knobRadius, Fade(Palette.Darker(colour, 0.2f)), ring: true);
     }
 
     public void Scrollbar(Rectangle r, float value, float handleSize, bool vertical)
@@ -115,7 +120,7 @@ public sealed class UiPainter(FontSet fonts)
         if (focused && (long)(realTime * 2) % 2 == 0)
         {
             float x = empty ? inner.X : end.X;
-            Raylib.DrawRectangleRec(new Rectangle(x + 2 * Scale, r.Y + r.Height * 0.2f, 2 * Scale, r.Height * 0.6f), Fade(Palette.Ink));
+            Rect(new Rectangle(x + 2 * Scale, r.Y + r.Height * 0.2f, 2 * Scale, r.Height * 0.6f), Fade(Palette.Ink));
         }
     }
 
@@ -141,13 +146,68 @@ public sealed class UiPainter(FontSet fonts)
                 TextAlign.Right => box.X + box.Width - measured.X,
                 _ => box.X + (box.Width - measured.X) / 2,
             };
-            if (shadow && light) Fonts.Draw(line, new Vector2(x, y + Math.Max(1, size * 0.06f)), size, Fade(new Color(0, 0, 0, (int)(colour.A * 0.45f))), bold);
-            Fonts.Draw(line, new Vector2(x, y), size, Fade(colour), bold);
+            if (shadow && light) Glyphs(line, new Vector2(x, y + Math.Max(1, size * 0.06f)), measured, size, Fade(new Color(0, 0, 0, (int)(colour.A * 0.45f))), bold);
+            Glyphs(line, new Vector2(x, y), measured, size, Fade(colour), bold);
             end = new Vector2(x + measured.X, y);
             y += lineHeight;
         }
         return end;
     }
+
+    /// <summary>A named icon filling <paramref name="r"/>, turned by <paramref name="turn"/> degrees.</summary>
+    public void Icon(string name, Rectangle r, Color colour, float turn = 0f)
+    {
+        // Round icons reach a little past their square (the coin's rim, the wheel's knob).
+        if (Recording is { } recording) recording.Note(Primitive.Icon, Grow(r, 0.1f * Math.Min(r.Width, r.Height)), colour, turn, name);
+        else IconPainter.Draw(name, r, colour, turn);
+    }
+
+    /// <summary>A rectangle shaded from <paramref name="top"/> to <paramref name="bottom"/>.</summary>
+    public void Gradient(Rectangle r, Color top, Color bottom)
+    {
+        if (Recording is { } recording) recording.Note(Primitive.Gradient, r, top, bottom.GetHashCode());
+        else Raylib.DrawRectangleGradientV((int)r.X, (int)r.Y, (int)r.Width, (int)r.Height, top, bottom);
+    }
+
+    // The primitives: everything the painter draws goes through one of these.
+
+    private void Rect(Rectangle r, Color colour)
+    {
+        if (Recording is { } recording) recording.Note(Primitive.Rectangle, r, colour);
+        else Raylib.DrawRectangleRec(r, colour);
+    }
+
+    /// <summary>A rounded rectangle, filled, or its outline <paramref name="thickness"/> wide when that is above zero.</summary>
+    private void Rounded(Rectangle r, float roundness, int segments, float thickness, Color colour)
+    {
+        if (Recording is { } recording) recording.Note(Primitive.Rounded, Grow(r, thickness), colour, roundness + 7 * thickness);
+        else if (thickness > 0f) Raylib.DrawRectangleRoundedLinesEx(r, roundness, segments, thickness, colour);
+        else Raylib.DrawRectangleRounded(r, roundness, segments, colour);
+    }
+
+    private void Circle(Vector2 centre, float radius, Color colour, bool ring)
+    {
+        if (Recording is { } recording) recording.Note(ring ? Primitive.Ring : Primitive.Circle, Bounds(centre, radius), colour);
+        else if (ring) Raylib.DrawCircleLinesV(centre, radius, colour);
+        else Raylib.DrawCircleV(centre, radius, colour);
+    }
+
+    private void Glyphs(string text, Vector2 at, Vector2 measured, float size, Color colour, bool bold)
+    {
+        if (Recording is { } recording) recording.Note(Primitive.Text, new Rectangle(at.X, at.Y, measured.X, measured.Y), colour, size + (bold ? 1000f : 0f), text);
+        else Fonts.Draw(text, at, size, colour, bold);
+    }
+
+    /// <summary>A pie slice from straight up clockwise to <paramref name="endDegrees"/>.</summary>
+    private void Sector(Vector2 centre, float radius, float endDegrees, Color colour)
+    {
+        if (Recording is { } recording) recording.Note(Primitive.Sector, Bounds(centre, radius), colour, endDegrees);
+        else Raylib.DrawCircleSector(centre, radius, -90, endDegrees, 36, colour);
+    }
+
+    private static Rectangle Bounds(Vector2 centre, float radius) => new(centre.X - radius, centre.Y - radius, 2 * radius, 2 * radius);
+
+    private static Rectangle Grow(Rectangle r, float by) => new(r.X - by, r.Y - by, r.Width + 2 * by, r.Height + 2 * by);
 
     public static Rectangle Inset(Rectangle r, float dx, float dy) => new(r.X + dx, r.Y + dy, r.Width - 2 * dx, r.Height - 2 * dy);
 

@@ -67,12 +67,13 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>
-    /// For the window benchmark: opens the window as a run does, but with no frame cap, plays
-    /// <paramref name="warmUp"/> frames, then times <paramref name="frames"/> frames phase by phase in blocks,
+    /// For the window benchmark: opens the window as a run does, but with no frame cap, plays frames for
+    /// <paramref name="warmUp"/> of real time (what the level shows at its start, a fade, is over by then),
+    /// then times <paramref name="frames"/> frames phase by phase in blocks,
     /// each block followed by as many empty frames of the same window. <paramref name="beforeFrame"/> runs
     /// before each engine frame with its number. Null when the window cannot be opened.
     /// </summary>
-    public static FrameProfile? Profile(Runtime runtime, DesktopOptions options, int warmUp, int frames, Action<int> beforeFrame)
+    public static FrameProfile? Profile(Runtime runtime, DesktopOptions options, TimeSpan warmUp, int frames, Action<int> beforeFrame)
     {
         const int Block = 20;
         if (!OpenWindow(runtime, options, frameCap: 0)) return null;
@@ -80,17 +81,19 @@ public sealed class DesktopHost : IDisposable
         {
             using var host = new DesktopHost(runtime, options, null);
             var profile = new FrameProfile();
-            for (int frame = 1; frame <= warmUp; frame++)
+            var warming = System.Diagnostics.Stopwatch.StartNew();
+            int warmUpFrames = 0;
+            while (warming.Elapsed < warmUp)
             {
-                beforeFrame(frame);
-                host.RunEngineFrame(frame);
+                beforeFrame(++warmUpFrames);
+                host.RunEngineFrame(warmUpFrames);
                 host.DrawFrame(null);
             }
             for (int done = 0; done < frames; done += Block)
             {
                 for (int i = 0; i < Block; i++)
                 {
-                    int frame = warmUp + done + i + 1;
+                    int frame = warmUpFrames + done + i + 1;
                     beforeFrame(frame);
                     profile.BeginFrame();
                     host.RunEngineFrame(frame);
@@ -143,6 +146,7 @@ public sealed class DesktopHost : IDisposable
     {
         _audio?.Dispose();
         _worldView.Dispose();
+        _canvases.Dispose();
         _scene.Dispose();
         _fonts.Dispose();
     }
@@ -195,7 +199,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.BeginDrawing();
         if (worldShows) PresentWorld(width, height);
         profile?.EndPhase();
-        _canvases.Draw(_runtime);
+        _canvases.Draw(_runtime, width, height);
         _saveNotice.Draw(_runtime, width, height);
         _capture.WritePending();
         bool ok = screenshot is null || Screenshot.Write(screenshot);
