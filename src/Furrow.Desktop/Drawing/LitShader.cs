@@ -5,8 +5,10 @@ namespace Furrow.Desktop.Drawing;
 
 /// <summary>
 /// The one world shader: instanced transforms, flat per-face light from one sun (ambient + direct, the
-/// direct part held back where the shadow map says the sun is hidden), a faint world-space mottling (read from a small noise texture) so big flat areas are not dead, and fog toward the horizon colour by distance
-/// and, further out, by how close to the horizon a point is seen.
+/// direct part held back where the shadow map says the sun is hidden), a faint world-space mottling (read
+/// from a small noise texture) so big flat areas are not dead, and fog toward the horizon colour by distance
+/// and, further out, by how close to the horizon a point is seen. It is built as one program per kind of
+/// shadow, and the material draws with the one in use.
 /// </summary>
 public sealed class LitShader : IDisposable
 {
@@ -16,26 +18,37 @@ public sealed class LitShader : IDisposable
     /// <summary>Toward the sun, in drawing space: high, from the left and a little behind the viewer.</summary>
     public static readonly Vector3 SunDirection = Vector3.Normalize(new Vector3(-0.45f, 1f, 0.35f));
 
+    /// <summary>How the world shader takes the sun's shadows; each is its own compiled program.</summary>
+    private enum ShadowKind { None, Hard, Soft }
+
+    // The software renderer runs both sides of every branch, so the shadow kinds are chosen when the
+    // programs are built rather than by a setting read each pixel.
     private const string VertexCode = @"#version 330
 in vec3 vertexPosition;
-in mat4 instanceTransform;
+in vec3 vertexNormal;
+" + ShapeMeshes.InstanceInput + @"
 uniform mat4 mvp;
 uniform mat4 lightVP;
 out vec3 worldPos;
+#if SHADOWS
 out vec3 lightPos;
+#endif
 void main()
 {
     vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
     worldPos = world.xyz;
-    // The sun's view is orthographic, so its map coordinates are straight-line in the world position and can be
+#if SHADOWS
+    // The sun's map is read a little off the surface, along its normal, so a face does not shade itself. The
+    // sun's view is orthographic, so its map coordinates are straight-line in the world position and are
     // worked out here once a corner rather than once a pixel.
-    lightPos = (lightVP * world).xyz * 0.5 + 0.5;
+    vec3 normal = normalize(mat3(instanceTransform) * vertexNormal);
+    lightPos = (lightVP * vec4(world.xyz + normal * 0.08, 1.0)).xyz * 0.5 + 0.5;
+#endif
     gl_Position = mvp * world;
 }";
 
-    private const string FragmentCode = @"#version 330
+    private const string FragmentCode = @"
 in vec3 worldPos;
-in vec3 lightPos;
 uniform vec4 colDiffuse;
 uniform vec3 camPos;
 uniform vec3 sunDir;
@@ -45,22 +58,22 @@ uniform float ambient;
 uniform float direct;
 uniform float glow;
 uniform float mottle;
-uniform sampler2D shadowMap;
 uniform sampler2D noiseMap;
-uniform mat4 lightVP;
-uniform float shadows;
-uniform float softShadows;
 out vec4 finalColor;
+
+#if SHADOWS
+in vec3 lightPos;
+uniform sampler2D shadowMap;
 
 // Share of sunlight that reaches this point: 1 in the open, 0 in full shade (soft shadows take four taps
 // round the point to soften the edge, plain ones one).
-float sunlit(vec3 n)
+float sunlit()
 {
-    if (shadows < 0.5) return 1.0;
-    // Read a little off the surface, along its normal, so a face does not shade itself.
-    vec3 p = lightPos + mat3(lightVP) * (n * 0.04);
+    vec3 p = lightPos;
     if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
-    if (softShadows < 0.5) return p.z - 0.0006 <= texture(shadowMap, p.xy).r ? 1.0 : 0.0;
+#if SHADOWS == 1
+    return p.z - 0.0006 <= texture(shadowMap, p.xy).r ? 1.0 : 0.0;
+#else
     vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
     float lit = 0.0;
     for (int i = 0; i < 4; i++)
@@ -69,62 +82,78 @@ float sunlit(vec3 n)
         lit += p.z - 0.0006 <= texture(shadowMap, p.xy + o).r ? 1.0 : 0.0;
     }
     return lit / 4.0;
+#endif
 }
+#else
+float sunlit() { return 1.0; }
+#endif
 
 // Smooth value noise from one filtered read of a small tiling texture of random values: the read point is
 // moved within its texel so the filter's straight blend becomes an eased one.
 float noise(vec2 p)
 {
     vec2 i = floor(p); vec2 f = fract(p); f = f * f * (3.0 - 2.0 * f);
-    return texture(noiseMap, (i + f + 0.5) / float(textureSize(noiseMap, 0).x)).r;
+    return texture(noiseMap, (i + f + 0.5) / NOISE_SIDE).r;
 }
 
 void main()
 {
     vec3 toEye = camPos - worldPos;
     vec3 n = normalize(cross(dFdx(worldPos), dFdy(worldPos)));
-    if (dot(n, toEye) < 0.0) n = -n;
+    n = dot(n, toEye) < 0.0 ? -n : n;
     float facing = max(dot(n, sunDir), 0.0);
-    float light = ambient + direct * facing * (facing > 0.0 ? sunlit(n) : 1.0);
-    light = mix(light, 1.0, glow);
+    float light = mix(ambient + direct * facing * sunlit(), 1.0, glow);
     float patches = 1.0 + mottle * (noise(worldPos.xz * 0.08) - 0.5);
     vec3 lit = colDiffuse.rgb * light * patches;
     float dist = length(toEye);
     float d = dist * fogDensity;
     float fog = 1.0 - exp(-d * d);
-    // Ground seen close to the horizon melts into it, so the edge of a small map never shows.
+    // Ground seen close to the horizon melts into it, so the edge of a small map never shows (no fog, no melting:
+    // d is then zero).
     float grazing = 1.0 - smoothstep(0.0, 0.2, abs(toEye.y) / max(dist, 0.001));
-    fog = max(fog, grazing * smoothstep(0.15, 0.6, d) * step(0.0001, fogDensity));
+    fog = max(fog, grazing * smoothstep(0.15, 0.6, d));
     finalColor = vec4(mix(lit, fogColor, fog), colDiffuse.a);
 }";
 
-    private readonly int _camPos, _fogColor, _fogDensity, _glow, _mottle, _lightVP, _shadows, _softShadows;
+    /// <summary>One compiled world program and where its settings live.</summary>
+    private sealed class Program
+    {
+        public readonly Shader Shader;
+        public readonly int CamPos, FogColor, FogDensity, Glow, Mottle, LightVP;
+
+        public Program(ShadowKind shadows)
+        {
+            string defines = $"#version 330\n#define SHADOWS {(int)shadows}\n#define NOISE_SIDE {NoiseSide}.0\n";
+            Shader = Raylib.LoadShaderFromMemory(VertexCode.Replace("#version 330\n", defines), defines + FragmentCode);
+            unsafe
+            {
+                Shader.Locs[(int)ShaderLocationIndex.MatrixMvp] = Raylib.GetShaderLocation(Shader, "mvp");
+                Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
+                Shader.Locs[(int)ShaderLocationIndex.ColorDiffuse] = Raylib.GetShaderLocation(Shader, "colDiffuse");
+                // The shadow map rides in the material's first texture slot, which the draw call binds.
+                Shader.Locs[(int)ShaderLocationIndex.MapAlbedo] = Raylib.GetShaderLocation(Shader, "shadowMap");
+                Shader.Locs[(int)ShaderLocationIndex.MapMetalness] = Raylib.GetShaderLocation(Shader, "noiseMap");
+            }
+            CamPos = Raylib.GetShaderLocation(Shader, "camPos");
+            FogColor = Raylib.GetShaderLocation(Shader, "fogColor");
+            FogDensity = Raylib.GetShaderLocation(Shader, "fogDensity");
+            Glow = Raylib.GetShaderLocation(Shader, "glow");
+            Mottle = Raylib.GetShaderLocation(Shader, "mottle");
+            LightVP = Raylib.GetShaderLocation(Shader, "lightVP");
+            Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "ambient"), Ambient, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "direct"), Direct, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "sunDir"), SunDirection, ShaderUniformDataType.Vec3);
+        }
+    }
+
+    /// <summary>The programs by <see cref="ShadowKind"/>; every setting is given to all of them.</summary>
+    private readonly Program[] _programs;
 
     public LitShader()
     {
-        Shader = Raylib.LoadShaderFromMemory(VertexCode, FragmentCode);
-        unsafe
-        {
-            Shader.Locs[(int)ShaderLocationIndex.MatrixMvp] = Raylib.GetShaderLocation(Shader, "mvp");
-            Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
-            Shader.Locs[(int)ShaderLocationIndex.ColorDiffuse] = Raylib.GetShaderLocation(Shader, "colDiffuse");
-            // The shadow map rides in the material's first texture slot, which the draw call binds.
-            Shader.Locs[(int)ShaderLocationIndex.MapAlbedo] = Raylib.GetShaderLocation(Shader, "shadowMap");
-            Shader.Locs[(int)ShaderLocationIndex.MapMetalness] = Raylib.GetShaderLocation(Shader, "noiseMap");
-        }
-        _camPos = Raylib.GetShaderLocation(Shader, "camPos");
-        _fogColor = Raylib.GetShaderLocation(Shader, "fogColor");
-        _fogDensity = Raylib.GetShaderLocation(Shader, "fogDensity");
-        _glow = Raylib.GetShaderLocation(Shader, "glow");
-        _mottle = Raylib.GetShaderLocation(Shader, "mottle");
-        _lightVP = Raylib.GetShaderLocation(Shader, "lightVP");
-        _shadows = Raylib.GetShaderLocation(Shader, "shadows");
-        _softShadows = Raylib.GetShaderLocation(Shader, "softShadows");
+        _programs = Enum.GetValues<ShadowKind>().Select(kind => new Program(kind)).ToArray();
         Material = Raylib.LoadMaterialDefault();
-        Material.Shader = Shader;
-        Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "ambient"), Ambient, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "direct"), Direct, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "sunDir"), SunDirection, ShaderUniformDataType.Vec3);
+        Material.Shader = _programs[(int)ShadowKind.None].Shader;
         SetGlow(0f);
         SetMottle(0f);
         unsafe { _defaultTexture = Material.Maps[(int)MaterialMapIndex.Albedo].Texture; }
@@ -155,13 +184,13 @@ void main()
         return texture;
     }
 
-    private Shader Shader { get; }
-
     /// <summary>The material the instanced draws use: this shader, the run's colour, the shadow map.</summary>
     public Material Material;
 
-    public void SetCamera(Vector3 drawingPosition) =>
-        Raylib.SetShaderValue(Shader, _camPos, drawingPosition, ShaderUniformDataType.Vec3);
+    public void SetCamera(Vector3 drawingPosition)
+    {
+        foreach (var program in _programs) Raylib.SetShaderValue(program.Shader, program.CamPos, drawingPosition, ShaderUniformDataType.Vec3);
+    }
 
     /// <summary>The fog, glow and mottle last set, which an override puts back when it ends.</summary>
     private (Color FogColour, float FogDistance, float Glow, float Mottle) _settings;
@@ -171,22 +200,25 @@ void main()
     {
         _settings = _settings with { FogColour = colour, FogDistance = distance };
         var rgb = new Vector3(colour.R, colour.G, colour.B) / 255f;
-        Raylib.SetShaderValue(Shader, _fogColor, rgb, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, _fogDensity, distance > 0 ? 1f / distance : 0f, ShaderUniformDataType.Float);
+        foreach (var program in _programs)
+        {
+            Raylib.SetShaderValue(program.Shader, program.FogColor, rgb, ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(program.Shader, program.FogDensity, distance > 0 ? 1f / distance : 0f, ShaderUniformDataType.Float);
+        }
     }
 
     /// <summary>0 = lit by the sun, 1 = its own colour at full strength (clouds, sparks).</summary>
     public void SetGlow(float amount)
     {
         _settings = _settings with { Glow = amount };
-        Raylib.SetShaderValue(Shader, _glow, amount, ShaderUniformDataType.Float);
+        foreach (var program in _programs) Raylib.SetShaderValue(program.Shader, program.Glow, amount, ShaderUniformDataType.Float);
     }
 
     /// <summary>Strength of the ground-scale colour variation.</summary>
     public void SetMottle(float amount)
     {
         _settings = _settings with { Mottle = amount };
-        Raylib.SetShaderValue(Shader, _mottle, amount, ShaderUniformDataType.Float);
+        foreach (var program in _programs) Raylib.SetShaderValue(program.Shader, program.Mottle, amount, ShaderUniformDataType.Float);
     }
 
     /// <summary>
@@ -221,24 +253,27 @@ void main()
     /// <summary>Shadows from the map; <paramref name="soft"/> blurs their edges (four reads of the map a pixel instead of one).</summary>
     public unsafe void UseShadows(ShadowMap map, bool soft)
     {
+        var program = _programs[(int)(soft ? ShadowKind.Soft : ShadowKind.Hard)];
+        Material.Shader = program.Shader;
         Material.Maps[(int)MaterialMapIndex.Albedo].Texture = map.Texture;
-        Raylib.SetShaderValueMatrix(Shader, _lightVP, map.LightViewProjection);
-        Raylib.SetShaderValue(Shader, _shadows, 1f, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(Shader, _softShadows, soft ? 1f : 0f, ShaderUniformDataType.Float);
+        Raylib.SetShaderValueMatrix(program.Shader, program.LightVP, map.LightViewProjection);
     }
 
     public unsafe void UseNoShadows()
     {
+        Material.Shader = _programs[(int)ShadowKind.None].Shader;
         Material.Maps[(int)MaterialMapIndex.Albedo].Texture = _defaultTexture;
-        Raylib.SetShaderValue(Shader, _shadows, 0f, ShaderUniformDataType.Float);
     }
 
     public unsafe void SetColour(Color colour) => Material.Maps[(int)MaterialMapIndex.Albedo].Color = colour;
 
     public void Dispose()
     {
-        // The material's shader and noise are ours; unloading the material unloads them too (but not a borrowed shadow map).
+        // The material's shader and noise are ours; unloading the material unloads them too (but not a borrowed
+        // shadow map), so only the programs it does not hold are unloaded here.
         UseNoShadows();
+        foreach (var program in _programs)
+            if (program.Shader.Id != Material.Shader.Id) Raylib.UnloadShader(program.Shader);
         Raylib.UnloadMaterial(Material);
     }
 }

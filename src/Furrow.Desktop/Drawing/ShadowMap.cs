@@ -20,7 +20,7 @@ public sealed class ShadowMap : IDisposable
 
     private const string VertexCode = @"#version 330
 in vec3 vertexPosition;
-in mat4 instanceTransform;
+" + ShapeMeshes.InstanceInput + @"
 uniform mat4 mvp;
 void main() { gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0); }";
 

@@ -4,11 +4,20 @@ using Raylib_cs;
 namespace Furrow.Desktop.Drawing;
 
 /// <summary>
-/// Low-poly unit meshes, one per <see cref="MeshShape"/>: positions only, since the lit shader shades each
-/// face flat from screen-space derivatives. Every mesh spans -0.5..0.5 on each axis (the plane lies at y = 0).
+/// Low-poly unit meshes, one per <see cref="MeshShape"/>. The lit shader shades each face flat from
+/// screen-space derivatives; the normals only tell it which way is off the surface when it reads the sun's
+/// map, so faces meeting at an edge keep vertices of their own. Every mesh spans -0.5..0.5 on each axis (the
+/// plane lies at y = 0).
 /// </summary>
 public sealed class ShapeMeshes : IDisposable
 {
+    /// <summary>
+    /// The per-shape transform every shape program reads, at one fixed place clear of the meshes' own inputs:
+    /// an instanced draw binds the transforms into the mesh's vertex setup, so two programs that put them at
+    /// different places would leave one program's transforms over the other's normals.
+    /// </summary>
+    public const string InstanceInput = "layout(location = 10) in mat4 instanceTransform;";
+
     private const int RoundSlices = 14;
     private const int SphereRings = 8;
     private readonly Mesh[] _meshes;
@@ -33,11 +42,13 @@ public sealed class ShapeMeshes : IDisposable
     private sealed class Geometry
     {
         public readonly List<Vector3> Points = new();
+        public readonly List<Vector3> Normals = new();
         public readonly List<ushort> Triangles = new();
 
-        public ushort Add(Vector3 point)
+        public ushort Add(Vector3 point, Vector3 normal)
         {
             Points.Add(point);
+            Normals.Add(Vector3.Normalize(normal));
             return (ushort)(Points.Count - 1);
         }
 
@@ -64,7 +75,7 @@ public sealed class ShapeMeshes : IDisposable
         foreach (var (n, u, v) in faces)
         {
             Vector3 c = n * 0.5f, hu = u * 0.5f, hv = v * 0.5f;
-            g.Quad(g.Add(c - hu - hv), g.Add(c + hu - hv), g.Add(c + hu + hv), g.Add(c - hu + hv));
+            g.Quad(g.Add(c - hu - hv, n), g.Add(c + hu - hv, n), g.Add(c + hu + hv, n), g.Add(c - hu + hv, n));
         }
         return g;
     }
@@ -72,16 +83,14 @@ public sealed class ShapeMeshes : IDisposable
     private static Geometry CylinderGeometry(int slices)
     {
         var g = new Geometry();
-        ushort top = g.Add(new Vector3(0, 0.5f, 0));
-        ushort bottom = g.Add(new Vector3(0, -0.5f, 0));
+        ushort top = g.Add(new Vector3(0, 0.5f, 0), Vector3.UnitY);
+        ushort bottom = g.Add(new Vector3(0, -0.5f, 0), -Vector3.UnitY);
         for (int i = 0; i < slices; i++)
         {
             Vector3 a = Rim(i, slices), b = Rim(i + 1, slices);
-            ushort a0 = g.Add(a with { Y = -0.5f }), b0 = g.Add(b with { Y = -0.5f });
-            ushort a1 = g.Add(a with { Y = 0.5f }), b1 = g.Add(b with { Y = 0.5f });
-            g.Quad(a0, a1, b1, b0);
-            g.Triangle(top, b1, a1);
-            g.Triangle(bottom, a0, b0);
+            g.Quad(g.Add(a with { Y = -0.5f }, a), g.Add(a with { Y = 0.5f }, a), g.Add(b with { Y = 0.5f }, b), g.Add(b with { Y = -0.5f }, b));
+            g.Triangle(top, g.Add(b with { Y = 0.5f }, Vector3.UnitY), g.Add(a with { Y = 0.5f }, Vector3.UnitY));
+            g.Triangle(bottom, g.Add(a with { Y = -0.5f }, -Vector3.UnitY), g.Add(b with { Y = -0.5f }, -Vector3.UnitY));
         }
         return g;
     }
@@ -89,13 +98,14 @@ public sealed class ShapeMeshes : IDisposable
     private static Geometry ConeGeometry(int slices)
     {
         var g = new Geometry();
-        ushort bottom = g.Add(new Vector3(0, -0.5f, 0));
+        ushort bottom = g.Add(new Vector3(0, -0.5f, 0), -Vector3.UnitY);
         for (int i = 0; i < slices; i++)
         {
             Vector3 a = Rim(i, slices) with { Y = -0.5f }, b = Rim(i + 1, slices) with { Y = -0.5f };
-            ushort a0 = g.Add(a), b0 = g.Add(b), apex = g.Add(new Vector3(0, 0.5f, 0));
-            g.Triangle(a0, apex, b0);
-            g.Triangle(bottom, a0, b0);
+            // A side leans in by its radius over its height: its normal rises by half its outward part.
+            Vector3 side = Rim(2 * i + 1, 2 * slices) * 2f + new Vector3(0, 0.5f, 0);
+            g.Triangle(g.Add(a, side), g.Add(new Vector3(0, 0.5f, 0), side), g.Add(b, side));
+            g.Triangle(bottom, g.Add(a, -Vector3.UnitY), g.Add(b, -Vector3.UnitY));
         }
         return g;
     }
@@ -108,7 +118,10 @@ public sealed class ShapeMeshes : IDisposable
         {
             float polar = MathF.PI * r / rings;
             for (int s = 0; s <= slices; s++)
-                index[r, s] = g.Add(Rim(s, slices) * 2f * MathF.Sin(polar) * 0.5f + new Vector3(0, 0.5f * MathF.Cos(polar), 0));
+            {
+                var point = Rim(s, slices) * 2f * MathF.Sin(polar) * 0.5f + new Vector3(0, 0.5f * MathF.Cos(polar), 0);
+                index[r, s] = g.Add(point, point.LengthSquared() > 0f ? point : Vector3.UnitY);
+            }
         }
         for (int r = 0; r < rings; r++)
             for (int s = 0; s < slices; s++)
@@ -119,8 +132,8 @@ public sealed class ShapeMeshes : IDisposable
     private static Geometry PlaneGeometry()
     {
         var g = new Geometry();
-        g.Quad(g.Add(new Vector3(-0.5f, 0, -0.5f)), g.Add(new Vector3(-0.5f, 0, 0.5f)),
-               g.Add(new Vector3(0.5f, 0, 0.5f)), g.Add(new Vector3(0.5f, 0, -0.5f)));
+        g.Quad(g.Add(new Vector3(-0.5f, 0, -0.5f), Vector3.UnitY), g.Add(new Vector3(-0.5f, 0, 0.5f), Vector3.UnitY),
+               g.Add(new Vector3(0.5f, 0, 0.5f), Vector3.UnitY), g.Add(new Vector3(0.5f, 0, -0.5f), Vector3.UnitY));
         return g;
     }
 
@@ -138,6 +151,7 @@ public sealed class ShapeMeshes : IDisposable
             VertexCount = geometry.Points.Count,
             TriangleCount = geometry.Triangles.Count / 3,
             Vertices = (float*)Raylib.MemAlloc((uint)(geometry.Points.Count * 3 * sizeof(float))),
+            Normals = (float*)Raylib.MemAlloc((uint)(geometry.Points.Count * 3 * sizeof(float))),
             Indices = (ushort*)Raylib.MemAlloc((uint)(geometry.Triangles.Count * sizeof(ushort))),
         };
         for (int i = 0; i < geometry.Points.Count; i++)
@@ -145,6 +159,9 @@ public sealed class ShapeMeshes : IDisposable
             mesh.Vertices[i * 3] = geometry.Points[i].X;
             mesh.Vertices[i * 3 + 1] = geometry.Points[i].Y;
             mesh.Vertices[i * 3 + 2] = geometry.Points[i].Z;
+            mesh.Normals[i * 3] = geometry.Normals[i].X;
+            mesh.Normals[i * 3 + 1] = geometry.Normals[i].Y;
+            mesh.Normals[i * 3 + 2] = geometry.Normals[i].Z;
         }
         for (int i = 0; i < geometry.Triangles.Count; i++) mesh.Indices[i] = geometry.Triangles[i];
         Raylib.UploadMesh(ref mesh, false);
