@@ -13,6 +13,8 @@ namespace Furrow.Bench;
 public static class WindowBench
 {
     private const int Frames = 400;
+    /// <summary>The level's throws come from this seed, under which the level starts in rain: every run draws the same, heaviest weather.</summary>
+    private const int RainySeed = 2;
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
     private const string CloseInstruction = "CloseInstruction";
 
@@ -26,7 +28,7 @@ public static class WindowBench
         var dataFolder = Directory.CreateTempSubdirectory("furrow-bench-").FullName;
         try
         {
-            var runtime = new Runtime(new RuntimeOptions { DataFolder = dataFolder });
+            var runtime = new Runtime(new RuntimeOptions { DataFolder = dataFolder, RandomSeed = RainySeed });
             ContentScenes.Register(runtime.Scenes);
             runtime.Record.SetInt(Keys.Story, story);
             runtime.Record.SetInt(Stories.LevelKey(story)!, level);
