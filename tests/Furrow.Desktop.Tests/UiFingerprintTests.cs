@@ -51,21 +51,42 @@ public class UiFingerprintTests
             Print(p => { p.Fill(Panel, Color.Blue, 0f); p.Fill(Panel, Color.Red, 0f); }));
     }
 
+    private static List<(int Column, int Row)> TouchedTiles(UiFingerprint print) =>
+        Enumerable.Range(0, print.Rows).SelectMany(row => Enumerable.Range(0, print.Columns)
+            .Where(column => print.Touched(column, row)).Select(column => (column, row))).ToList();
+
     [Fact]
     public void The_tiles_touched_cover_each_shape_with_a_margin_and_no_more()
     {
         const int tile = UiFingerprint.TileSize;
-        // A box from (70, 70) to (90, 90) sits inside the tile at column 2, row 2; its margin reaches no further.
-        var inside = Record(p => p.Fill(new Rectangle(70, 70, 20, 20), Color.Red, 0f));
-        var touched = Enumerable.Range(0, inside.Rows).SelectMany(row => Enumerable.Range(0, inside.Columns)
-            .Where(column => inside.Touched(column, row)).Select(column => (column, row))).ToList();
-        Assert.Equal([(2, 2)], touched);
+        // A box well inside one tile touches that tile alone.
+        var inside = Record(p => p.Fill(new Rectangle(2 * tile + 6, 3 * tile + 6, tile - 12, tile - 12), Color.Red, 0f));
+        Assert.Equal([(2, 3)], TouchedTiles(inside));
         // A shape ending two pixels short of a tile's edge spills its margin over it.
-        var edge = Record(p => p.Fill(new Rectangle(70, 70, 3 * tile - 72, 20), Color.Red, 0f));
-        Assert.True(edge.Touched(3, 2));
+        var edge = Record(p => p.Fill(new Rectangle(2 * tile + 6, 3 * tile + 6, tile - 8, tile - 12), Color.Red, 0f));
+        Assert.Equal([(2, 3), (3, 3)], TouchedTiles(edge));
         // Shapes off the window touch no tile outside it, and an empty painting touches nothing at all.
         var off = Record(p => p.Fill(new Rectangle(-500, -500, 3000, 3000), Color.Red, 0f), width: 100, height: 50);
-        Assert.True(off.Touched(off.Columns - 1, off.Rows - 1));
+        Assert.Equal(off.Columns * off.Rows, TouchedTiles(off).Count);
         Assert.False(Record(_ => { }).Any);
+    }
+
+    [Fact]
+    public void The_touched_tiles_are_laid_in_blocks_that_cover_each_exactly_once()
+    {
+        const int tile = UiFingerprint.TileSize;
+        var print = Record(p =>
+        {
+            p.Fill(new Rectangle(tile + 6, tile + 6, 3 * tile - 12, 4 * tile - 12), Color.Red, 0f);  // a block of 3 x 4 tiles
+            p.Fill(new Rectangle(2 * tile + 6, 4 * tile + 6, 5 * tile - 12, tile - 12), Color.Blue, 0f); // a bar across its foot and on
+            p.Icon("coin", new Rectangle(20 * tile, 2 * tile, 2 * tile, 2 * tile), Color.White);
+        });
+        var patches = print.Patches();
+        var covered = patches.SelectMany(b => Enumerable.Range(b.Row, b.Rows)
+            .SelectMany(row => Enumerable.Range(b.Column, b.Columns).Select(column => (column, row)))).ToList();
+        Assert.Equal(covered.Count, covered.Distinct().Count());
+        Assert.Equal(TouchedTiles(print).OrderBy(t => t).ToList(), covered.OrderBy(t => t).ToList());
+        Assert.Contains(new UiFingerprint.Patch(1, 1, 3, 3), patches);
+        Assert.True(patches.Count <= 5, $"{patches.Count} blocks");
     }
 }

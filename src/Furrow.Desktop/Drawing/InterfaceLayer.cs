@@ -54,25 +54,19 @@ public sealed class InterfaceLayer : IDisposable
         _pictureFingerprint = _fingerprint.Value;
     }
 
-    /// <summary>Lays the picture's covered tiles over the frame, a run of neighbouring tiles at a time.</summary>
+    /// <summary>Lays the picture's covered tiles over the frame, a block of neighbouring tiles at a time.</summary>
     private void LayOver(int height)
     {
         const int tile = UiFingerprint.TileSize;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        for (int row = 0; row < _fingerprint.Rows; row++)
+        foreach (var patch in _fingerprint.Patches())
         {
-            int column = 0;
-            while (column < _fingerprint.Columns)
-            {
-                if (!_fingerprint.Touched(column, row)) { column++; continue; }
-                int first = column;
-                while (column < _fingerprint.Columns && _fingerprint.Touched(column, row)) column++;
-                float x = first * tile, y = row * tile;
-                float w = Math.Min(column * tile, _picture.Texture.Width) - x, h = Math.Min(y + tile, height) - y;
-                // Pictures drawn into are stored bottom row first.
-                var source = new Rectangle(x, height - y - h, w, -h);
-                Raylib.DrawTexturePro(_picture.Texture, source, new Rectangle(x, y, w, h), Vector2.Zero, 0f, Color.White);
-            }
+            float x = patch.Column * tile, y = patch.Row * tile;
+            float w = Math.Min((patch.Column + patch.Columns) * tile, _picture.Texture.Width) - x;
+            float h = Math.Min((patch.Row + patch.Rows) * tile, height) - y;
+            // Pictures drawn into are stored bottom row first.
+            var source = new Rectangle(x, height - y - h, w, -h);
+            Raylib.DrawTexturePro(_picture.Texture, source, new Rectangle(x, y, w, h), Vector2.Zero, 0f, Color.White);
         }
         Raylib.EndBlendMode();
     }

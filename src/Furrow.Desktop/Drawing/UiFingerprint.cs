@@ -13,7 +13,7 @@ public enum Primitive { Rectangle, Rounded, Circle, Ring, Sector, Text, Icon, Gr
 public sealed class UiFingerprint
 {
     /// <summary>Side of a tile in pixels.</summary>
-    public const int TileSize = 32;
+    public const int TileSize = 16;
 
     /// <summary>How far past its box a primitive may paint: smoothed edges, a shadow's offset, an icon's knob.</summary>
     private const float Reach = 4f;
@@ -66,6 +66,49 @@ public sealed class UiFingerprint
 
     /// <summary>Whether any primitive reached the tile.</summary>
     public bool Touched(int column, int row) => _touched[row * Columns + column];
+
+    /// <summary>A block of tiles: its first column and row, and how many columns and rows it spans.</summary>
+    public readonly record struct Patch(int Column, int Row, int Columns, int Rows);
+
+    private readonly List<Patch> _patches = new();
+    private readonly List<Patch> _open = new();
+    private readonly List<(int First, int End)> _runs = new();
+
+    /// <summary>
+    /// The touched tiles as few blocks as a row-by-row sweep finds: runs of neighbouring tiles in a row, each
+    /// grown downward while the rows below have the very same run. Every touched tile is in exactly one block.
+    /// </summary>
+    public IReadOnlyList<Patch> Patches()
+    {
+        _patches.Clear();
+        _open.Clear();
+        for (int row = 0; row <= Rows; row++)
+        {
+            _runs.Clear();
+            for (int column = 0; row < Rows && column < Columns; column++)
+            {
+                if (!Touched(column, row)) continue;
+                int first = column;
+                while (column + 1 < Columns && Touched(column + 1, row)) column++;
+                _runs.Add((first, column + 1));
+            }
+            for (int i = _open.Count - 1; i >= 0; i--)
+            {
+                var open = _open[i];
+                int match = _runs.IndexOf((open.Column, open.Column + open.Columns));
+                if (match >= 0)
+                {
+                    _open[i] = open with { Rows = open.Rows + 1 };
+                    _runs.RemoveAt(match);
+                    continue;
+                }
+                _patches.Add(open);
+                _open.RemoveAt(i);
+            }
+            foreach (var (first, end) in _runs) _open.Add(new Patch(first, row, end - first, 1));
+        }
+        return _patches;
+    }
 
     private void Touch(Rectangle r)
     {
