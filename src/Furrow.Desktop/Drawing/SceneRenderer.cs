@@ -114,7 +114,13 @@ public sealed class SceneRenderer : IDisposable
             AddCapsule(look.Size, colour, look.PlacedMatrix, look.CastsShadow);
             return;
         }
-        _world.Add(MeshOf(look.Shape), colour, DrawingSpace.Transform(look.ShapeMatrix), look.CastsShadow);
+        var drawn = DrawingSpace.Transform(look.ShapeMatrix);
+        if (look.Shape == Shape.Box && colour.A < 255 && RodStrip.For(drawn, View.Position) is { } strip)
+        {
+            _world.Add(MeshShape.Plane, colour, strip, castsShadow: false);
+            return;
+        }
+        _world.Add(MeshOf(look.Shape), colour, drawn, look.CastsShadow);
     }
 
     /// <summary>A sprite lies flat on its object, lifted a hair so it does not flicker against the ground.</summary>
