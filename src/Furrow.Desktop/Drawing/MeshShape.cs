@@ -8,4 +8,8 @@ public enum MeshShape
     Sphere,
     Plane,
     Cone,
+    /// <summary>A cylinder with fewer sides, for one that is small on screen.</summary>
+    SmallCylinder,
+    /// <summary>A sphere with fewer sides, for one that is small on screen.</summary>
+    SmallSphere,
 }

@@ -18,6 +18,8 @@ public sealed class SceneRenderer : IDisposable
     private ShadowMap? _shadows;
     private WorldEffects _effects;
     private float _near, _far;
+    /// <summary>Pixels to a unit at one unit's distance in this frame's view, for choosing a mesh's detail.</summary>
+    private float _focalPixels;
     private const float SpriteLift = 0.02f;
 
     /// <summary>The drawing-space camera of the last prepared frame, for world-space text.</summary>
@@ -37,6 +39,7 @@ public sealed class SceneRenderer : IDisposable
         HasView = camera is not null;
         if (camera is null) return;
         View = ToView(camera);
+        _focalPixels = ShapeDetail.FocalPixels(View.FovY, windowHeight);
         _near = Math.Max(0.01f, camera.Near);
         _far = Math.Max(_near + 1f, camera.Far);
         _world.Clear();
@@ -120,7 +123,7 @@ public sealed class SceneRenderer : IDisposable
             _world.Add(MeshShape.Plane, colour, strip, castsShadow: false);
             return;
         }
-        _world.Add(MeshOf(look.Shape), colour, drawn, look.CastsShadow);
+        AddShape(MeshOf(look.Shape), colour, drawn, look.CastsShadow);
     }
 
     /// <summary>A sprite lies flat on its object, lifted a hair so it does not flicker against the ground.</summary>
@@ -159,11 +162,15 @@ public sealed class SceneRenderer : IDisposable
         float diameter = Math.Min(size.X, size.Z);
         float shaft = Math.Max(0f, size.Y - diameter);
         var ball = new Vector3(size.X, diameter, size.Z);
-        _world.Add(MeshShape.Cylinder, colour, DrawingSpace.Transform(Matrix4x4.CreateScale(size.X, shaft, size.Z) * placed), castsShadow);
+        AddShape(MeshShape.Cylinder, colour, DrawingSpace.Transform(Matrix4x4.CreateScale(size.X, shaft, size.Z) * placed), castsShadow);
         for (int end = -1; end <= 1; end += 2)
-            _world.Add(MeshShape.Sphere, colour,
+            AddShape(MeshShape.Sphere, colour,
                 DrawingSpace.Transform(Matrix4x4.CreateScale(ball) * Matrix4x4.CreateTranslation(0, end * shaft / 2, 0) * placed), castsShadow);
     }
+
+    /// <summary>Adds a shape with the mesh its size on screen calls for.</summary>
+    private void AddShape(MeshShape shape, Color colour, in Matrix4x4 drawn, bool castsShadow) =>
+        _world.Add(ShapeDetail.Pick(shape, drawn, View.Position, _focalPixels), colour, drawn, castsShadow);
 
     private static MeshShape MeshOf(Shape shape) => shape switch
     {

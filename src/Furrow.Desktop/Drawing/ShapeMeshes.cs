@@ -20,6 +20,9 @@ public sealed class ShapeMeshes : IDisposable
 
     private const int RoundSlices = 14;
     private const int SphereRings = 8;
+    // Small on screen, fewer sides show no difference: the outline strays from the circle by under half a pixel.
+    private const int SmallRoundSlices = 10;
+    private const int SmallSphereRings = 6;
     private readonly Mesh[] _meshes;
 
     public ShapeMeshes()
@@ -30,6 +33,8 @@ public sealed class ShapeMeshes : IDisposable
         _meshes[(int)MeshShape.Sphere] = Upload(SphereGeometry(SphereRings, RoundSlices));
         _meshes[(int)MeshShape.Plane] = Upload(PlaneGeometry());
         _meshes[(int)MeshShape.Cone] = Upload(ConeGeometry(RoundSlices));
+        _meshes[(int)MeshShape.SmallCylinder] = Upload(CylinderGeometry(SmallRoundSlices));
+        _meshes[(int)MeshShape.SmallSphere] = Upload(SphereGeometry(SmallSphereRings, SmallRoundSlices));
     }
 
     public Mesh this[MeshShape shape] => _meshes[(int)shape];
@@ -125,7 +130,13 @@ public sealed class ShapeMeshes : IDisposable
         }
         for (int r = 0; r < rings; r++)
             for (int s = 0; s < slices; s++)
-                g.Quad(index[r, s], index[r, s + 1], index[r + 1, s + 1], index[r + 1, s]);
+            {
+                ushort a = index[r, s], b = index[r, s + 1], c = index[r + 1, s + 1], d = index[r + 1, s];
+                // The rings at the poles close in one point: their quads are single triangles.
+                if (r == 0) g.Triangle(a, c, d);
+                else if (r == rings - 1) g.Triangle(a, b, c);
+                else g.Quad(a, b, c, d);
+            }
         return g;
     }
 
