@@ -12,4 +12,8 @@ public enum MeshShape
     SmallCylinder,
     /// <summary>A sphere with fewer sides, for one that is small on screen.</summary>
     SmallSphere,
+    /// <summary>A cylinder with the fewest sides, for one a few pixels across.</summary>
+    TinyCylinder,
+    /// <summary>A sphere with the fewest sides, for one a few pixels across.</summary>
+    TinySphere,
 }

@@ -11,6 +11,9 @@ public static class ShapeDetail
     /// <summary>Below this radius on screen, in pixels, a round shape takes its smaller mesh.</summary>
     public const float SmallBelowPixels = 16f;
 
+    /// <summary>Below this radius on screen, in pixels, a round shape takes its smallest mesh.</summary>
+    public const float TinyBelowPixels = 6f;
+
     /// <summary>
     /// The mesh for <paramref name="shape"/> placed by <paramref name="drawn"/> (drawing space, row-vector form)
     /// and seen from <paramref name="eye"/> by a camera with <paramref name="focalPixels"/> pixels to a unit at one
@@ -18,17 +21,19 @@ public static class ShapeDetail
     /// </summary>
     public static MeshShape Pick(MeshShape shape, in Matrix4x4 drawn, Vector3 eye, float focalPixels)
     {
-        var small = shape switch
+        var (small, tiny) = shape switch
         {
-            MeshShape.Sphere => MeshShape.SmallSphere,
-            MeshShape.Cylinder => MeshShape.SmallCylinder,
-            _ => shape,
+            MeshShape.Sphere => (MeshShape.SmallSphere, MeshShape.TinySphere),
+            MeshShape.Cylinder => (MeshShape.SmallCylinder, MeshShape.TinyCylinder),
+            _ => (shape, shape),
         };
         if (small == shape) return shape;
         float radius = 0.5f * MathF.Sqrt(Math.Max(new Vector3(drawn.M11, drawn.M12, drawn.M13).LengthSquared(),
             Math.Max(new Vector3(drawn.M21, drawn.M22, drawn.M23).LengthSquared(), new Vector3(drawn.M31, drawn.M32, drawn.M33).LengthSquared())));
         float distance = Vector3.Distance(eye, drawn.Translation);
-        return distance > radius && radius * focalPixels / distance < SmallBelowPixels ? small : shape;
+        if (distance <= radius) return shape;
+        float onScreen = radius * focalPixels / distance;
+        return onScreen < TinyBelowPixels ? tiny : onScreen < SmallBelowPixels ? small : shape;
     }
 
     /// <summary>Pixels to a unit at one unit's distance, for a view <paramref name="fovYDegrees"/> high over <paramref name="heightPixels"/>.</summary>

@@ -23,6 +23,8 @@ public sealed class ShapeMeshes : IDisposable
     // Small on screen, fewer sides show no difference: the outline strays from the circle by under half a pixel.
     private const int SmallRoundSlices = 10;
     private const int SmallSphereRings = 6;
+    private const int TinyRoundSlices = 6;
+    private const int TinySphereRings = 4;
     private readonly Mesh[] _meshes;
 
     public ShapeMeshes()
@@ -35,6 +37,8 @@ public sealed class ShapeMeshes : IDisposable
         _meshes[(int)MeshShape.Cone] = Upload(ConeGeometry(RoundSlices));
         _meshes[(int)MeshShape.SmallCylinder] = Upload(CylinderGeometry(SmallRoundSlices));
         _meshes[(int)MeshShape.SmallSphere] = Upload(SphereGeometry(SmallSphereRings, SmallRoundSlices));
+        _meshes[(int)MeshShape.TinyCylinder] = Upload(CylinderGeometry(TinyRoundSlices));
+        _meshes[(int)MeshShape.TinySphere] = Upload(SphereGeometry(TinySphereRings, TinyRoundSlices));
     }
 
     public Mesh this[MeshShape shape] => _meshes[(int)shape];
