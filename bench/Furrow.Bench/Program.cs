@@ -11,7 +11,7 @@ string mode = args.Length > 0 ? args[0] : "play";
 (int Story, int Level)? chosen = args.Length > 2 ? (Whole(args[1]), Whole(args[2])) : null;
 return mode switch
 {
-    "window" => Furrow.Bench.WindowBench.Run(chosen?.Story ?? HeaviestStory, chosen?.Level ?? HeaviestLevel),
+    "window" => Furrow.Bench.WindowBench.Run(chosen?.Story ?? HeaviestToDrawStory, chosen?.Level ?? HeaviestToDrawLevel),
     "play" => Furrow.Bench.PlayBench.Run(60, chosen),
     "load" => Furrow.Bench.LoadBench.Run(chosen?.Story ?? HeaviestStory, chosen?.Level ?? HeaviestLevel),
     "physics" => Furrow.Bench.PhysicsStepBench.Run(args.Length > 1 ? Whole(args[1]) : 1000),
@@ -30,6 +30,12 @@ static int Unknown(string mode)
 
 partial class Program
 {
-    /// <summary>The level with the most shapes and rules, which the load and window modes use when none is named.</summary>
+    /// <summary>The level with the most shapes and rules, which the load mode uses when none is named.</summary>
     private const int HeaviestStory = 2, HeaviestLevel = 13;
+
+    /// <summary>
+    /// The level whose opening view takes longest to draw (a worked field in front of the tractor), which the
+    /// window mode uses when none is named.
+    /// </summary>
+    private const int HeaviestToDrawStory = 1, HeaviestToDrawLevel = 4;
 }

@@ -13,7 +13,7 @@ namespace Furrow.Bench;
 public static class WindowBench
 {
     private const int Frames = 400;
-    /// <summary>The level's throws come from this seed, under which the level starts in rain: every run draws the same, heaviest weather.</summary>
+    /// <summary>The level's throws come from this seed, under which a level that can have rain starts in it: every run draws the same, heaviest weather.</summary>
     private const int RainySeed = 2;
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
     private const string CloseInstruction = "CloseInstruction";
