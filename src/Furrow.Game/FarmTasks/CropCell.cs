@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Engine.Rendering;
 using Furrow.Engine.Scene;
 using Furrow.Engine.Services;
 using Furrow.Game.LevelLogic;
@@ -8,11 +9,25 @@ namespace Furrow.Game.FarmTasks;
 /// <summary>What the crop cells share: moving their crop model and checking the implements they were given.</summary>
 public static class CropCell
 {
-    /// <summary>Moves the crop model up or down in the world, keeping x and z.</summary>
+    /// <summary>Moves the crop model up or down in the world, keeping x and z, and shows what the move uncovers (<see cref="ShowMoved"/>).</summary>
     public static void RaiseInWorld(Transform? crop, float by)
     {
         if (crop is null || !crop.Owner.IsAlive()) return;
         crop.Position += new Vector3(0, by, 0);
+        ShowMoved(crop, by);
+    }
+
+    /// <summary>
+    /// What a crop model moved by <paramref name="by"/> leaves in sight. Moved down, it goes under the ground: its
+    /// looks are hidden and the cell's own look (what is left once the crop has gone, which the standing crop
+    /// covered) is shown. Moved up, out of the ground, its looks are shown. Nothing hidden could have been seen,
+    /// so only the drawing is spared.
+    /// </summary>
+    public static void ShowMoved(Transform crop, float by)
+    {
+        bool risen = by > 0f;
+        foreach (var look in crop.Owner.GetComponentsInChildren<Look>(includeInactive: true)) look.Visible = risen;
+        if (!risen && crop.Owner.Parent?.GetComponent<Look>() is { } left) left.Visible = true;
     }
 
     /// <summary>An implement has been hitched in this level.</summary>

@@ -92,7 +92,11 @@ public sealed class wheatcuting : Component
         }
         else if (PloughsUnder(story, tag))
         {
-            if (wheat is not null) wheat.LocalPosition -= new System.Numerics.Vector3(0, PloughedUnderDepth, 0);
+            if (wheat is not null)
+            {
+                wheat.LocalPosition -= new System.Numerics.Vector3(0, PloughedUnderDepth, 0);
+                CropCell.ShowMoved(wheat, -PloughedUnderDepth);
+            }
             wh = true;
         }
         if (a!.blade && CropCell.Hitched && tag == Tags.Player && manage.man.IsAlive()) manage.man.par1 = true;

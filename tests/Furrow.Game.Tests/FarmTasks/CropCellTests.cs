@@ -76,6 +76,38 @@ public class CropCellTests
         Assert.Equal(moved != 0, cell.wh);
     }
 
+    /// <summary>
+    /// A cell draws only what can be seen: the crop model while it is out of the ground, the cell's own look
+    /// (what is left under the crop) once the crop has gone down.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 7, false, true, false, true)]  // cut by the harvester: the stubble shows
+    [InlineData(1, 4, true, false, true, true)]   // sown: the row rises out of the ploughed ground
+    [InlineData(3, 7, true, false, false, true)]  // sown deeper on story 3 level 7: nothing rises
+    public void What_a_cell_draws_follows_its_crop_model(int story, int level, bool sowing, bool cropShownBefore, bool cropShownAfter, bool leftShownAfter)
+    {
+        var (bench, rig, cell) = Cell<wheatcuting>(story, level, WireCutting);
+        var crop = rig.Crop.Owner.AddComponent<Look>(l => l.Visible = cropShownBefore);
+        var part = new SceneObject("Sprouts", rig.Crop.Owner).AddComponent<Look>(l => l.Visible = cropShownBefore);
+        var left = rig.Crop.Owner.Parent!.AddComponent<Look>(l => l.Visible = sowing);
+        bench.Rules.harvester1 = true;
+        if (sowing)
+        {
+            rig.Seeder.bladeover();
+            cell.DeliverTriggerExit(Touching(Tags.Player));
+        }
+        else
+        {
+            rig.Blade.bladeover();
+            rig.PloughBlade.bladeover();
+            cell.DeliverTriggerEnter(Touching(Tags.Fire));
+        }
+        Assert.True(cell.wh);
+        Assert.Equal(cropShownAfter, crop.Visible);
+        Assert.Equal(cropShownAfter, part.Visible);
+        Assert.Equal(leftShownAfter, left.Visible);
+    }
+
     [Theory]
     [InlineData(1, 6, true)]
     [InlineData(1, 7, true)]

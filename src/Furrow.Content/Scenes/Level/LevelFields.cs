@@ -203,15 +203,30 @@ public static class LevelFields
         return crop;
     }
 
-    /// <summary>What shows once the crop model has gone: a look of the cell itself, inside the standing crop's.</summary>
-    private static void Beneath(SceneObject cell, Rgba colour, float height) =>
-        cell.AddComponent<Look>(l => { l.Size = new Vector3(CellWidth - 0.05f, height, CellWidth - 0.05f); l.Offset = new Vector3(0, height / 2, 0); l.Color = colour; });
+    /// <summary>
+    /// What shows once the crop model has gone: a look of the cell itself, inside the standing crop's. While the
+    /// crop stands over it, it is <paramref name="covered"/> and not drawn; the cell shows it when the crop goes.
+    /// </summary>
+    private static void Beneath(SceneObject cell, Rgba colour, float height, bool covered) =>
+        cell.AddComponent<Look>(l =>
+        {
+            l.Size = new Vector3(CellWidth - 0.05f, height, CellWidth - 0.05f);
+            l.Offset = new Vector3(0, height / 2, 0);
+            l.Color = colour;
+            l.Visible = !covered;
+        });
+
+    /// <summary>A crop model that starts under the ground is not drawn until the cell raises it.</summary>
+    private static void Buried(SceneObject model)
+    {
+        foreach (var look in model.GetComponentsInChildren<Look>(includeInactive: true)) look.Visible = false;
+    }
 
     private static void CuttingCell(SceneObject cell, VehicleImplements implements, SceneObject? chaff, Rgba crop, float cropHeight, Rgba beneath, float beneathHeight)
     {
         ContactBox(cell);
         var model = CropModel(cell, crop, cropHeight, 0f);
-        Beneath(cell, beneath, beneathHeight);
+        Beneath(cell, beneath, beneathHeight, covered: true);
         cell.AddComponent<wheatcuting>(w => Wire(w, implements, model, chaff));
     }
 
@@ -222,7 +237,8 @@ public static class LevelFields
         float rise = wheatcuting.SownRise;
         var model = CropModel(cell, Sown, 0.16f, -rise);
         Box(model, "Sprouts", new Vector3(0, 0.2f - rise - CountedHeight, 0), new Vector3(CellWidth - 0.3f, 0.1f, 0.3f), Sprout);
-        Beneath(cell, Ploughed, 0.1f);
+        Buried(model);
+        Beneath(cell, Ploughed, 0.1f, covered: false);
         cell.AddComponent<wheatcuting>(w => Wire(w, implements, model, chaff));
     }
 
@@ -232,7 +248,7 @@ public static class LevelFields
         ContactBox(cell);
         var model = CropModel(cell, CoffeeBush, 1.1f, 0f);
         var berries = Box(model, "Berries", new Vector3(0, 1.2f - CountedHeight, 0), new Vector3(CellWidth - 0.4f, 0.3f, CellWidth - 0.4f), Berry);
-        Beneath(cell, PickedBush, 0.22f);
+        Beneath(cell, PickedBush, 0.22f, covered: true);
         cell.AddComponent<wheatcuting>(w =>
         {
             Wire(w, implements, model, null);
@@ -268,7 +284,7 @@ public static class LevelFields
     {
         ContactBox(cell);
         var model = CropModel(cell, crop, cropHeight, 0f);
-        Beneath(cell, beneath, 0.22f);
+        Beneath(cell, beneath, 0.22f, covered: true);
         cell.AddComponent<SEED>(s =>
         {
             s.a = implements.HarvesterBlade;
@@ -284,6 +300,7 @@ public static class LevelFields
         ContactBox(cell);
         float rise = spritecolor.GrowHeight;
         var model = CropModel(cell, Grown, 0.6f, -rise);
+        Buried(model);
         cell.AddComponent<SpriteRenderer>(s => { s.Size = new Vector2(CellWidth, CellWidth); s.Color = DryPatch; });
         cell.AddComponent<spritecolor>(s =>
         {
