@@ -34,8 +34,8 @@ partial class Program
     private const int HeaviestStory = 2, HeaviestLevel = 13;
 
     /// <summary>
-    /// The level whose opening view takes longest to draw (a worked field in front of the tractor), which the
+    /// The level whose opening view takes longest to draw (the coffee field in front of the field tractor), which the
     /// window mode uses when none is named.
     /// </summary>
-    private const int HeaviestToDrawStory = 1, HeaviestToDrawLevel = 4;
+    private const int HeaviestToDrawStory = 1, HeaviestToDrawLevel = 6;
 }
