@@ -7,7 +7,7 @@ namespace Furrow.Desktop.Tests;
 public class ShapeDetailTests
 {
     // A 60-degree view over 720 pixels: about 623 pixels to a unit at one unit's distance.
-    private static readonly float Focal = ShapeDetail.FocalPixels(60f, 720);
+    private static readonly float Focal = ViewVolume.FocalPixels(60f, 720);
 
     [Theory]
     [InlineData(MeshShape.Sphere, 3.6f, 20f, MeshShape.Sphere)]          // a tree's leaves nearby: about 56 px across its middle

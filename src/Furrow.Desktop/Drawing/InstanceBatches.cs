@@ -11,9 +11,6 @@ namespace Furrow.Desktop.Drawing;
 /// </summary>
 public sealed class InstanceBatches
 {
-    /// <summary>Every unit mesh fits in a cube of side 1 about its centre; this is that cube's half diagonal.</summary>
-    private const float UnitMeshRadius = 0.8661f;
-
     private readonly Dictionary<(MeshShape Shape, uint Colour, bool CastsShadow), Batch> _batches = new();
     private readonly List<Batch> _order = new();
     private readonly List<Batch> _solidByDistance = new();
@@ -142,10 +139,7 @@ public sealed class InstanceBatches
     /// <summary>Centre and radius of a sphere round a unit mesh under a row-vector transform.</summary>
     private static Vector4 BoundingSphere(in Matrix4x4 m)
     {
-        float x = new Vector3(m.M11, m.M12, m.M13).LengthSquared();
-        float y = new Vector3(m.M21, m.M22, m.M23).LengthSquared();
-        float z = new Vector3(m.M31, m.M32, m.M33).LengthSquared();
-        return new Vector4(m.M41, m.M42, m.M43, UnitMeshRadius * MathF.Sqrt(Math.Max(x, Math.Max(y, z))));
+        return new Vector4(m.M41, m.M42, m.M43, ShapeBounds.UnitRadius * ShapeBounds.LongestAxis(m));
     }
 
     private static uint Pack(Color c) => (uint)(c.R << 24 | c.G << 16 | c.B << 8 | c.A);

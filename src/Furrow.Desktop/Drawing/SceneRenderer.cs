@@ -39,7 +39,7 @@ public sealed class SceneRenderer : IDisposable
         HasView = camera is not null;
         if (camera is null) return;
         View = ToView(camera);
-        _focalPixels = ShapeDetail.FocalPixels(View.FovY, windowHeight);
+        _focalPixels = ViewVolume.FocalPixels(View.FovY, windowHeight);
         _near = Math.Max(0.01f, camera.Near);
         _far = Math.Max(_near + 1f, camera.Far);
         _world.Clear();

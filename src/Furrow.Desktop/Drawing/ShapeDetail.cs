@@ -28,15 +28,10 @@ public static class ShapeDetail
             _ => (shape, shape),
         };
         if (small == shape) return shape;
-        float radius = 0.5f * MathF.Sqrt(Math.Max(new Vector3(drawn.M11, drawn.M12, drawn.M13).LengthSquared(),
-            Math.Max(new Vector3(drawn.M21, drawn.M22, drawn.M23).LengthSquared(), new Vector3(drawn.M31, drawn.M32, drawn.M33).LengthSquared())));
+        float radius = 0.5f * ShapeBounds.LongestAxis(drawn);
         float distance = Vector3.Distance(eye, drawn.Translation);
         if (distance <= radius) return shape;
         float onScreen = radius * focalPixels / distance;
         return onScreen < TinyBelowPixels ? tiny : onScreen < SmallBelowPixels ? small : shape;
     }
-
-    /// <summary>Pixels to a unit at one unit's distance, for a view <paramref name="fovYDegrees"/> high over <paramref name="heightPixels"/>.</summary>
-    public static float FocalPixels(float fovYDegrees, int heightPixels) =>
-        heightPixels / 2f / MathF.Tan(fovYDegrees * MathF.PI / 360f);
 }

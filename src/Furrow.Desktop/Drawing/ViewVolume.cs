@@ -11,6 +11,10 @@ public readonly struct ViewVolume
 {
     private readonly Plane _left, _right, _bottom, _top, _near, _far;
 
+    /// <summary>Pixels to a unit at one unit's distance, for a view <paramref name="fovYDegrees"/> high over <paramref name="heightPixels"/>.</summary>
+    public static float FocalPixels(float fovYDegrees, int heightPixels) =>
+        heightPixels / 2f / MathF.Tan(fovYDegrees * MathF.PI / 360f);
+
     private ViewVolume(in Matrix4x4 m)
     {
         // Rows-times-matrix form: each clip coordinate is a column of the combined matrix.

@@ -28,21 +28,17 @@ public static class WorldTextOcclusion
 
     private static bool Hides(Look look) => look.IsDrawn && look.Shape != Shape.Plane && look.Color.A >= SolidAlpha;
 
-    /// <summary>Half the diagonal of the unit cube: the sphere round a box is this times its longest axis.</summary>
-    private const float UnitCubeRadius = 0.8661f;
-
     /// <summary>
     /// Whether the segment passes within the sphere round the box: a cheap first test that spares almost every
     /// look the inversion the exact test needs.
     /// </summary>
     private static bool SegmentNearsBox(Vector3 from, Vector3 to, in Matrix4x4 box)
     {
-        float longest = Math.Max(new Vector3(box.M11, box.M12, box.M13).LengthSquared(),
-            Math.Max(new Vector3(box.M21, box.M22, box.M23).LengthSquared(), new Vector3(box.M31, box.M32, box.M33).LengthSquared()));
+        float reach = ShapeBounds.UnitRadius * ShapeBounds.LongestAxis(box);
         var centre = box.Translation;
         var along = to - from;
         float t = Math.Clamp(Vector3.Dot(centre - from, along) / Math.Max(along.LengthSquared(), 1e-12f), 0f, 1f);
-        return Vector3.DistanceSquared(from + along * t, centre) <= UnitCubeRadius * UnitCubeRadius * longest;
+        return Vector3.DistanceSquared(from + along * t, centre) <= reach * reach;
     }
 
     /// <summary>Slab test in the box's own space, where it is the unit cube.</summary>

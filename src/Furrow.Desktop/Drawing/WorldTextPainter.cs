@@ -10,7 +10,7 @@ public sealed class WorldTextPainter(FontSet fonts)
     public void Draw(Runtime runtime, Camera3D view, int width, int height)
     {
         var forward = Vector3.Normalize(view.Target - view.Position);
-        float focal = height / 2f / MathF.Tan(view.FovY * MathF.PI / 360f);
+        float focal = ViewVolume.FocalPixels(view.FovY, height);
         // The mirroring into drawing space is its own inverse.
         var eye = DrawingSpace.Point(view.Position);
         foreach (var text in runtime.Texts3D)

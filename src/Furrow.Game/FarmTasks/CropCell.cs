@@ -26,8 +26,14 @@ public static class CropCell
     public static void ShowMoved(Transform crop, float by)
     {
         bool risen = by > 0f;
-        foreach (var look in crop.Owner.GetComponentsInChildren<Look>(includeInactive: true)) look.Visible = risen;
+        ShowCrop(crop.Owner, risen);
         if (!risen && crop.Owner.Parent?.GetComponent<Look>() is { } left) left.Visible = true;
+    }
+
+    /// <summary>Shows or hides every look of a crop model, its own and its parts'.</summary>
+    public static void ShowCrop(SceneObject model, bool shown)
+    {
+        foreach (var look in model.GetComponentsInChildren<Look>(includeInactive: true)) look.Visible = shown;
     }
 
     /// <summary>An implement has been hitched in this level.</summary>

@@ -217,10 +217,7 @@ public static class LevelFields
         });
 
     /// <summary>A crop model that starts under the ground is not drawn until the cell raises it.</summary>
-    private static void Buried(SceneObject model)
-    {
-        foreach (var look in model.GetComponentsInChildren<Look>(includeInactive: true)) look.Visible = false;
-    }
+    private static void Buried(SceneObject model) => CropCell.ShowCrop(model, shown: false);
 
     private static void CuttingCell(SceneObject cell, VehicleImplements implements, SceneObject? chaff, Rgba crop, float cropHeight, Rgba beneath, float beneathHeight)
     {
