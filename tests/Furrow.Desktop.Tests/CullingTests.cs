@@ -35,14 +35,14 @@ public class CullingTests
     }
 
     [Fact]
-    public void The_sun_map_changes_only_with_the_shadow_casting_shapes_it_sees()
+    public void The_sun_map_changes_only_with_where_the_shadow_casting_shapes_it_sees_are()
     {
         var sun = new Camera3D(new Vector3(0, 100, 0), Vector3.Zero, Vector3.UnitZ, 40f, CameraProjection.Orthographic);
         var sees = ViewVolume.Of(sun, 1f, 1f, 300f);
-        int Fingerprint(Vector3 inside, Vector3 outside, byte glassAlpha, float groundHeight = 0)
+        int Fingerprint(Vector3 inside, Vector3 outside, byte glassAlpha, float groundHeight = 0, bool repainted = false)
         {
             var batches = new InstanceBatches();
-            batches.Add(MeshShape.Box, Color.Red, Matrix4x4.CreateTranslation(inside));
+            batches.Add(MeshShape.Box, repainted ? Color.Blue : Color.Red, Matrix4x4.CreateTranslation(inside));
             batches.Add(MeshShape.Sphere, Color.Green, Matrix4x4.CreateTranslation(outside));
             batches.Add(MeshShape.Box, new Color((byte)200, (byte)200, (byte)255, glassAlpha), Matrix4x4.CreateTranslation(inside));
             batches.Add(MeshShape.Box, Color.Brown, Matrix4x4.CreateTranslation(0, groundHeight, 0), castsShadow: false);
@@ -53,6 +53,7 @@ public class CullingTests
         Assert.Equal(first, Fingerprint(new Vector3(1, 0, 1), new Vector3(90, 0, 5), 100));
         Assert.Equal(first, Fingerprint(new Vector3(1, 0, 1), new Vector3(80, 0, 0), 50));
         Assert.Equal(first, Fingerprint(new Vector3(1, 0, 1), new Vector3(80, 0, 0), 100, groundHeight: -0.3f));
+        Assert.Equal(first, Fingerprint(new Vector3(1, 0, 1), new Vector3(80, 0, 0), 100, repainted: true));
         Assert.NotEqual(first, Fingerprint(new Vector3(1.5f, 0, 1), new Vector3(80, 0, 0), 100));
         Assert.NotEqual(first, Fingerprint(new Vector3(1, 0, 1), new Vector3(5, 0, 0), 100));
     }

@@ -4,31 +4,41 @@ using Raylib_cs;
 namespace Furrow.Desktop.Drawing;
 
 /// <summary>
-/// Gathers one frame's shapes into runs of the same mesh and colour, each drawn with one instanced call.
-/// Each pass first keeps only the shapes its camera can see (<see cref="Cull"/>); solid runs are then drawn
-/// nearest first, so the depth test spares the pixels they hide. The runs and their arrays are kept between
-/// frames, so a steady scene allocates nothing.
+/// Gathers one frame's shapes into runs of the same mesh, each drawn with as few instanced calls as it
+/// takes. A shape's colour rides in its transform's last row (see <see cref="ShapeMeshes.InstanceInput"/>),
+/// so shapes of every colour share one run; see-through shapes keep runs of their own, drawn after the solid
+/// ones. Each pass first keeps only the shapes its camera can see (<see cref="Cull"/>); solid runs are then
+/// drawn nearest first, so the depth test spares the pixels they hide. The runs and their arrays are kept
+/// between frames, so a steady scene allocates nothing.
 /// </summary>
+/// <remarks>
+/// A software driver shades a batch of drawing on all its threads only once it is handed over, and until then
+/// the one thread that issues the draws also prepares every triangle. Runs are drawn in stretches of about
+/// <see cref="TrianglesPerHandOver"/> triangles, each handed over as soon as it is issued, so the shading of one
+/// stretch runs while the next is prepared.
+/// </remarks>
 public sealed class InstanceBatches
 {
-    private readonly Dictionary<(MeshShape Shape, uint Colour, bool CastsShadow), Batch> _batches = new();
+    private readonly Dictionary<(MeshShape Shape, bool Solid, bool CastsShadow), Batch> _batches = new();
     private readonly List<Batch> _order = new();
     private readonly List<Batch> _solidByDistance = new();
 
-    private sealed class Batch(MeshShape shape, Color colour, bool castsShadow)
+    /// <summary>About how many triangles are issued before they are handed to the driver (see the remarks).</summary>
+    public const int TrianglesPerHandOver = 1500;
+
+    private sealed class Batch(MeshShape shape, bool solid, bool castsShadow)
     {
         public readonly MeshShape Shape = shape;
-        public readonly Color Colour = colour;
+        public readonly bool Solid = solid;
         public readonly bool CastsShadow = castsShadow;
         public Matrix4x4[] Transforms = new Matrix4x4[16];
         public Vector4[] Spheres = new Vector4[16];
         public Matrix4x4[] Visible = new Matrix4x4[16];
         public int Count, VisibleCount;
         public float Nearest;
-        public bool Solid => Colour.A == 255;
     }
 
-    /// <summary>Starts a new frame. Runs the last frame did not use are dropped, so fading colours do not pile up.</summary>
+    /// <summary>Starts a new frame. Runs the last frame did not use are dropped.</summary>
     public void Clear()
     {
         int kept = 0;
@@ -37,7 +47,7 @@ public sealed class InstanceBatches
             var batch = _order[i];
             if (batch.Count == 0)
             {
-                _batches.Remove((batch.Shape, Pack(batch.Colour), batch.CastsShadow));
+                _batches.Remove((batch.Shape, batch.Solid, batch.CastsShadow));
                 continue;
             }
             batch.Count = 0;
@@ -53,10 +63,11 @@ public sealed class InstanceBatches
     /// </summary>
     public void Add(MeshShape shape, Color colour, in Matrix4x4 drawingTransform, bool castsShadow = true)
     {
-        var key = (shape, Pack(colour), castsShadow);
+        bool solid = colour.A == 255;
+        var key = (shape, solid, solid && castsShadow);
         if (!_batches.TryGetValue(key, out var batch))
         {
-            batch = new Batch(shape, colour, castsShadow);
+            batch = new Batch(shape, solid, key.Item3);
             _batches.Add(key, batch);
             _order.Add(batch);
         }
@@ -66,11 +77,23 @@ public sealed class InstanceBatches
             Array.Resize(ref batch.Spheres, batch.Count * 2);
             Array.Resize(ref batch.Visible, batch.Count * 2);
         }
-        // The graphics side reads matrices column by column.
-        batch.Transforms[batch.Count] = Matrix4x4.Transpose(drawingTransform);
+        batch.Transforms[batch.Count] = Packed(drawingTransform, colour);
         batch.Spheres[batch.Count++] = BoundingSphere(drawingTransform);
     }
 
+    /// <summary>
+    /// The transform as the graphics side reads it, column by column, with the colour in the last row, which an
+    /// affine transform always has as (0, 0, 0, 1).
+    /// </summary>
+    private static Matrix4x4 Packed(in Matrix4x4 drawingTransform, Color colour)
+    {
+        var packed = Matrix4x4.Transpose(drawingTransform);
+        packed.M41 = colour.R / 255f;
+        packed.M42 = colour.G / 255f;
+        packed.M43 = colour.B / 255f;
+        packed.M44 = colour.A / 255f;
+        return packed;
+    }
     /// <summary>
     /// Keeps, for the next draw, the shapes that may show inside <paramref name="volume"/> (only the solid ones
     /// that cast a shadow when <paramref name="forSun"/>), and orders the solid runs by how near their nearest kept
@@ -104,7 +127,13 @@ public sealed class InstanceBatches
         foreach (var batch in _solidByDistance)
         {
             hash.Add(batch.Shape);
-            for (int i = 0; i < batch.VisibleCount; i++) hash.Add(batch.Visible[i]);
+            for (int i = 0; i < batch.VisibleCount; i++)
+            {
+                // The sun sees where shapes are, not their colours.
+                var placement = batch.Visible[i];
+                placement.M41 = placement.M42 = placement.M43 = placement.M44 = 0f;
+                hash.Add(placement);
+            }
         }
         return hash.ToHashCode();
     }
@@ -112,28 +141,42 @@ public sealed class InstanceBatches
     /// <summary>Draws the kept solid runs nearest first, then see-through ones over them without hiding what lies behind.</summary>
     public void Draw(ShapeMeshes meshes, LitShader shader)
     {
-        foreach (var batch in _solidByDistance) DrawRun(meshes, shader, batch);
+        _trianglesNotHandedOver = 0;
+        foreach (var batch in _solidByDistance) DrawInStretches(meshes, shader.Material, batch);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         foreach (var batch in _order)
-            if (!batch.Solid && batch.VisibleCount > 0) DrawRun(meshes, shader, batch);
+            if (!batch.Solid) DrawInStretches(meshes, shader.Material, batch);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
     }
 
     /// <summary>
-    /// The kept solid runs with one material whatever their colour (the sun's depth pass). See-through shapes
-    /// (glass, glows, marker beams, rain) cast no shadow: a dark print of a pane or a raindrop on the ground reads as dirt.
+    /// The kept solid runs with the sun's depth material (the caller keeps only the ones that cast shadows). See-through
+    /// shapes (glass, glows, marker beams, rain) cast no shadow: a dark print of a pane or a raindrop on the ground reads as dirt.
     /// </summary>
     public void DrawSolid(ShapeMeshes meshes, Material material)
     {
-        foreach (var batch in _solidByDistance) Raylib.DrawMeshInstanced(meshes[batch.Shape], material, batch.Visible, batch.VisibleCount);
+        _trianglesNotHandedOver = 0;
+        foreach (var batch in _solidByDistance) DrawInStretches(meshes, material, batch);
     }
 
-    private static void DrawRun(ShapeMeshes meshes, LitShader shader, Batch batch)
+    private int _trianglesNotHandedOver;
+
+    private unsafe void DrawInStretches(ShapeMeshes meshes, Material material, Batch batch)
     {
-        shader.SetColour(batch.Colour);
-        Raylib.DrawMeshInstanced(meshes[batch.Shape], shader.Material, batch.Visible, batch.VisibleCount);
+        var mesh = meshes[batch.Shape];
+        int perStretch = Math.Max(1, TrianglesPerHandOver / Math.Max(1, mesh.TriangleCount));
+        fixed (Matrix4x4* visible = batch.Visible)
+            for (int start = 0; start < batch.VisibleCount; start += perStretch)
+            {
+                int count = Math.Min(perStretch, batch.VisibleCount - start);
+                Raylib.DrawMeshInstanced(mesh, material, visible + start, count);
+                _trianglesNotHandedOver += count * mesh.TriangleCount;
+                if (_trianglesNotHandedOver < TrianglesPerHandOver) continue;
+                GraphicsCalls.Flush();
+                _trianglesNotHandedOver = 0;
+            }
     }
 
     /// <summary>Centre and radius of a sphere round a unit mesh under a row-vector transform.</summary>
@@ -141,6 +184,4 @@ public sealed class InstanceBatches
     {
         return new Vector4(m.M41, m.M42, m.M43, ShapeBounds.UnitRadius * ShapeBounds.LongestAxis(m));
     }
-
-    private static uint Pack(Color c) => (uint)(c.R << 24 | c.G << 16 | c.B << 8 | c.A);
 }

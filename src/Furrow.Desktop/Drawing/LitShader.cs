@@ -30,18 +30,21 @@ in vec3 vertexNormal;
 uniform mat4 mvp;
 uniform mat4 lightVP;
 out vec3 worldPos;
+flat out vec4 shapeColour;
 #if SHADOWS
 out vec3 lightPos;
 #endif
 void main()
 {
-    vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
+    mat4 placement = instancePlacement();
+    vec4 world = placement * vec4(vertexPosition, 1.0);
     worldPos = world.xyz;
+    shapeColour = instanceColour();
 #if SHADOWS
     // The sun's map is read a little off the surface, along its normal, so a face does not shade itself. The
     // sun's view is orthographic, so its map coordinates are straight-line in the world position and are
     // worked out here once a corner rather than once a pixel.
-    vec3 normal = normalize(mat3(instanceTransform) * vertexNormal);
+    vec3 normal = normalize(mat3(placement) * vertexNormal);
     lightPos = (lightVP * vec4(world.xyz + normal * 0.08, 1.0)).xyz * 0.5 + 0.5;
 #endif
     gl_Position = mvp * world;
@@ -49,7 +52,7 @@ void main()
 
     private const string FragmentCode = @"
 in vec3 worldPos;
-uniform vec4 colDiffuse;
+flat in vec4 shapeColour;
 uniform vec3 camPos;
 uniform vec3 sunDir;
 uniform vec3 fogColor;
@@ -104,7 +107,7 @@ void main()
     float facing = max(dot(n, sunDir), 0.0);
     float light = mix(ambient + direct * facing * sunlit(), 1.0, glow);
     float patches = 1.0 + mottle * (noise(worldPos.xz * 0.08) - 0.5);
-    vec3 lit = colDiffuse.rgb * light * patches;
+    vec3 lit = shapeColour.rgb * light * patches;
     float dist = length(toEye);
     float d = dist * fogDensity;
     float fog = 1.0 - exp(-d * d);
@@ -112,7 +115,7 @@ void main()
     // d is then zero).
     float grazing = 1.0 - smoothstep(0.0, 0.2, abs(toEye.y) / max(dist, 0.001));
     fog = max(fog, grazing * smoothstep(0.15, 0.6, d));
-    finalColor = vec4(mix(lit, fogColor, fog), colDiffuse.a);
+    finalColor = vec4(mix(lit, fogColor, fog), shapeColour.a);
 }";
 
     /// <summary>One compiled world program and where its settings live.</summary>
@@ -129,7 +132,6 @@ void main()
             {
                 Shader.Locs[(int)ShaderLocationIndex.MatrixMvp] = Raylib.GetShaderLocation(Shader, "mvp");
                 Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
-                Shader.Locs[(int)ShaderLocationIndex.ColorDiffuse] = Raylib.GetShaderLocation(Shader, "colDiffuse");
                 // The shadow map rides in the material's first texture slot, which the draw call binds.
                 Shader.Locs[(int)ShaderLocationIndex.MapAlbedo] = Raylib.GetShaderLocation(Shader, "shadowMap");
                 Shader.Locs[(int)ShaderLocationIndex.MapMetalness] = Raylib.GetShaderLocation(Shader, "noiseMap");
@@ -184,7 +186,7 @@ void main()
         return texture;
     }
 
-    /// <summary>The material the instanced draws use: this shader, the run's colour, the shadow map.</summary>
+    /// <summary>The material the instanced draws use: this shader and the shadow map.</summary>
     public Material Material;
 
     public void SetCamera(Vector3 drawingPosition)
@@ -264,8 +266,6 @@ void main()
         Material.Shader = _programs[(int)ShadowKind.None].Shader;
         Material.Maps[(int)MaterialMapIndex.Albedo].Texture = _defaultTexture;
     }
-
-    public unsafe void SetColour(Color colour) => Material.Maps[(int)MaterialMapIndex.Albedo].Color = colour;
 
     public void Dispose()
     {

@@ -7,7 +7,7 @@ namespace Furrow.Desktop.Drawing;
 
 /// <summary>
 /// Draws the world from the camera the engine says is drawn: sky, then every drawn look, flat sprite and
-/// particle, gathered into instanced runs by mesh and colour; each pass draws only what its camera can see.
+/// particle, gathered into instanced runs by mesh; each pass draws only what its camera can see.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -79,6 +79,9 @@ public sealed class SceneRenderer : IDisposable
         _shader.SetMottle(_effects.Mottle);
         var sees = ViewVolume.Of(View, width / (float)Math.Max(1, height), _near, _far);
         _sky.DrawClouds(View, sees, _far, _effects.SkyRotation, _effects.Clouds, _meshes, _shader);
+        // The sky fills the whole window: its pixels are filled while the world's triangles are prepared.
+        Rlgl.DrawRenderBatchActive();
+        GraphicsCalls.Flush();
         _world.Cull(sees, View.Position, forSun: false);
         _world.Draw(_meshes, _shader);
         Raylib.EndMode3D();

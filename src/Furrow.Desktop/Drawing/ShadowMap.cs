@@ -22,7 +22,7 @@ public sealed class ShadowMap : IDisposable
 in vec3 vertexPosition;
 " + ShapeMeshes.InstanceInput + @"
 uniform mat4 mvp;
-void main() { gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0); }";
+void main() { gl_Position = mvp * instancePlacement() * vec4(vertexPosition, 1.0); }";
 
     // Only depth is kept, so nothing is shaded.
     private const string FragmentCode = "#version 330\nvoid main() { }";

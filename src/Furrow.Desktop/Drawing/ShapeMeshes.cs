@@ -14,9 +14,18 @@ public sealed class ShapeMeshes : IDisposable
     /// <summary>
     /// The per-shape transform every shape program reads, at one fixed place clear of the meshes' own inputs:
     /// an instanced draw binds the transforms into the mesh's vertex setup, so two programs that put them at
-    /// different places would leave one program's transforms over the other's normals.
+    /// different places would leave one program's transforms over the other's normals. The transform's last row,
+    /// always (0, 0, 0, 1) for a placement, carries the shape's colour instead; programs read the two apart.
     /// </summary>
-    public const string InstanceInput = "layout(location = 10) in mat4 instanceTransform;";
+    public const string InstanceInput = @"layout(location = 10) in mat4 instanceTransform;
+mat4 instancePlacement()
+{
+    mat4 m = instanceTransform;
+    m[0][3] = 0.0; m[1][3] = 0.0; m[2][3] = 0.0; m[3][3] = 1.0;
+    return m;
+}
+vec4 instanceColour() { return vec4(instanceTransform[0][3], instanceTransform[1][3], instanceTransform[2][3], instanceTransform[3][3]); }
+";
 
     private const int RoundSlices = 14;
     private const int SphereRings = 8;

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
+using Furrow.Desktop.Drawing;
 using Raylib_cs;
 
 namespace Furrow.Desktop.Hosting;
@@ -55,9 +55,6 @@ public sealed class FrameProfile
     private static void Finish()
     {
         Rlgl.DrawRenderBatchActive();
-        glFinish();
+        GraphicsCalls.Finish();
     }
-
-    [DllImport("libGL.so.1")]
-    private static extern void glFinish();
 }
