@@ -7,24 +7,30 @@ namespace Furrow.Desktop.Drawing;
 /// Gathers one frame's shapes into runs of the same mesh, each drawn with as few instanced calls as it
 /// takes. A shape's colour rides in its transform's last row (see <see cref="ShapeMeshes.InstanceInput"/>),
 /// so shapes of every colour share one run; see-through shapes keep runs of their own, drawn after the solid
-/// ones. Each pass first keeps only the shapes its camera can see (<see cref="Cull"/>); solid runs are then
-/// drawn nearest first, so the depth test spares the pixels they hide. The runs and their arrays are kept
-/// between frames, so a steady scene allocates nothing.
+/// ones. Each pass first keeps only the shapes its camera can see (<see cref="Cull"/>). The camera's pass then
+/// draws solid shapes nearest first, so the depth test spares the pixels they hide: the ground, whose middle is
+/// far off, comes after what stands on it. The runs and their arrays are kept between frames, so a steady scene
+/// allocates nothing.
 /// </summary>
 /// <remarks>
 /// A software driver shades a batch of drawing on all its threads only once it is handed over, and until then
 /// the one thread that issues the draws also prepares every triangle. Runs are drawn in stretches of about
-/// <see cref="TrianglesPerHandOver"/> triangles, each handed over as soon as it is issued, so the shading of one
-/// stretch runs while the next is prepared.
+/// <see cref="TrianglesPerHandOver"/> triangles, handed over as they are issued, so the shading of one stretch
+/// runs while the next is prepared. Each hand-over also makes the threads meet once, so stretches much smaller
+/// than that lose more than they win.
 /// </remarks>
 public sealed class InstanceBatches
 {
     private readonly Dictionary<(MeshShape Shape, bool Solid, bool CastsShadow), Batch> _batches = new();
     private readonly List<Batch> _order = new();
     private readonly List<Batch> _solidByDistance = new();
+    private readonly List<Stretch> _stretches = new();
 
     /// <summary>About how many triangles are issued before they are handed to the driver (see the remarks).</summary>
-    public const int TrianglesPerHandOver = 1500;
+    public const int TrianglesPerHandOver = 3000;
+
+    /// <summary>Consecutive kept shapes of one run, drawn with one call; <see cref="Distance"/> is its first shape's (squared).</summary>
+    private readonly record struct Stretch(Batch Batch, int Start, int Count, float Distance);
 
     private sealed class Batch(MeshShape shape, bool solid, bool castsShadow)
     {
@@ -34,6 +40,8 @@ public sealed class InstanceBatches
         public Matrix4x4[] Transforms = new Matrix4x4[16];
         public Vector4[] Spheres = new Vector4[16];
         public Matrix4x4[] Visible = new Matrix4x4[16];
+        /// <summary>Squared distance from the pass's eye to each kept shape's centre.</summary>
+        public float[] VisibleDistances = new float[16];
         public int Count, VisibleCount;
         public float Nearest;
     }
@@ -76,6 +84,7 @@ public sealed class InstanceBatches
             Array.Resize(ref batch.Transforms, batch.Count * 2);
             Array.Resize(ref batch.Spheres, batch.Count * 2);
             Array.Resize(ref batch.Visible, batch.Count * 2);
+            Array.Resize(ref batch.VisibleDistances, batch.Count * 2);
         }
         batch.Transforms[batch.Count] = Packed(drawingTransform, colour);
         batch.Spheres[batch.Count++] = BoundingSphere(drawingTransform);
@@ -97,7 +106,7 @@ public sealed class InstanceBatches
     /// <summary>
     /// Keeps, for the next draw, the shapes that may show inside <paramref name="volume"/> (only the solid ones
     /// that cast a shadow when <paramref name="forSun"/>), and orders the solid runs by how near their nearest kept
-    /// shape is to <paramref name="eye"/>.
+    /// shape is to <paramref name="eye"/>. For the camera, each solid run's shapes are put nearest first too.
     /// </summary>
     public void Cull(in ViewVolume volume, Vector3 eye, bool forSun)
     {
@@ -111,10 +120,15 @@ public sealed class InstanceBatches
             {
                 var sphere = batch.Spheres[i];
                 if (!volume.MayShow(sphere)) continue;
+                float distance = Vector3.DistanceSquared(eye, new Vector3(sphere.X, sphere.Y, sphere.Z));
+                batch.VisibleDistances[batch.VisibleCount] = distance;
                 batch.Visible[batch.VisibleCount++] = batch.Transforms[i];
-                nearest = Math.Min(nearest, Vector3.DistanceSquared(eye, new Vector3(sphere.X, sphere.Y, sphere.Z)));
+                nearest = Math.Min(nearest, distance);
             }
             batch.Nearest = nearest;
+            // The sun's pass writes depth alone, where the order spares nothing.
+            if (!forSun && batch.Solid)
+                Array.Sort(batch.VisibleDistances, batch.Visible, 0, batch.VisibleCount);
             if (batch.Solid && batch.VisibleCount > 0) _solidByDistance.Add(batch);
         }
         _solidByDistance.Sort(static (a, b) => a.Nearest.CompareTo(b.Nearest));
@@ -142,11 +156,16 @@ public sealed class InstanceBatches
     public void Draw(ShapeMeshes meshes, LitShader shader)
     {
         _trianglesNotHandedOver = 0;
-        foreach (var batch in _solidByDistance) DrawInStretches(meshes, shader.Material, batch);
+        _stretches.Clear();
+        foreach (var batch in _solidByDistance) AddStretches(meshes, batch);
+        _stretches.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        DrawStretches(meshes, shader.Material);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
+        _stretches.Clear();
         foreach (var batch in _order)
-            if (!batch.Solid) DrawInStretches(meshes, shader.Material, batch);
+            if (!batch.Solid) AddStretches(meshes, batch);
+        DrawStretches(meshes, shader.Material);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
     }
@@ -158,25 +177,36 @@ public sealed class InstanceBatches
     public void DrawSolid(ShapeMeshes meshes, Material material)
     {
         _trianglesNotHandedOver = 0;
-        foreach (var batch in _solidByDistance) DrawInStretches(meshes, material, batch);
+        _stretches.Clear();
+        foreach (var batch in _solidByDistance) AddStretches(meshes, batch);
+        DrawStretches(meshes, material);
     }
 
     private int _trianglesNotHandedOver;
 
-    private unsafe void DrawInStretches(ShapeMeshes meshes, Material material, Batch batch)
+    /// <summary>How many shapes of a mesh make a stretch of about <see cref="TrianglesPerHandOver"/> triangles.</summary>
+    private static int ShapesPerStretch(Mesh mesh) => Math.Max(1, TrianglesPerHandOver / Math.Max(1, mesh.TriangleCount));
+
+    private void AddStretches(ShapeMeshes meshes, Batch batch)
     {
-        var mesh = meshes[batch.Shape];
-        int perStretch = Math.Max(1, TrianglesPerHandOver / Math.Max(1, mesh.TriangleCount));
-        fixed (Matrix4x4* visible = batch.Visible)
-            for (int start = 0; start < batch.VisibleCount; start += perStretch)
-            {
-                int count = Math.Min(perStretch, batch.VisibleCount - start);
-                Raylib.DrawMeshInstanced(mesh, material, visible + start, count);
-                _trianglesNotHandedOver += count * mesh.TriangleCount;
-                if (_trianglesNotHandedOver < TrianglesPerHandOver) continue;
-                GraphicsCalls.Flush();
-                _trianglesNotHandedOver = 0;
-            }
+        int perStretch = ShapesPerStretch(meshes[batch.Shape]);
+        for (int start = 0; start < batch.VisibleCount; start += perStretch)
+            _stretches.Add(new Stretch(batch, start, Math.Min(perStretch, batch.VisibleCount - start), batch.VisibleDistances[start]));
+    }
+
+    /// <summary>Draws the listed stretches in order, handing the work over whenever enough has been issued.</summary>
+    private unsafe void DrawStretches(ShapeMeshes meshes, Material material)
+    {
+        foreach (var stretch in _stretches)
+        {
+            var mesh = meshes[stretch.Batch.Shape];
+            fixed (Matrix4x4* visible = stretch.Batch.Visible)
+                Raylib.DrawMeshInstanced(mesh, material, visible + stretch.Start, stretch.Count);
+            _trianglesNotHandedOver += stretch.Count * mesh.TriangleCount;
+            if (_trianglesNotHandedOver < TrianglesPerHandOver) continue;
+            GraphicsCalls.Flush();
+            _trianglesNotHandedOver = 0;
+        }
     }
 
     /// <summary>Centre and radius of a sphere round a unit mesh under a row-vector transform.</summary>
