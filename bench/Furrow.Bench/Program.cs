@@ -34,7 +34,7 @@ partial class Program
     private const int HeaviestStory = 2, HeaviestLevel = 13;
 
     /// <summary>
-    /// The level whose opening view takes longest to draw (the trolley close behind the camera fills much of the
+    /// The level whose opening view takes longest to draw (the trolley just ahead of the camera fills much of the
     /// window, and a marker in motion has the sun's map drawn again every frame), which the window mode uses when none is named.
     /// </summary>
     private const int HeaviestToDrawStory = 3, HeaviestToDrawLevel = 9;
