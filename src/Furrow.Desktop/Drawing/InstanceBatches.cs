@@ -23,7 +23,7 @@ public sealed class InstanceBatches
 {
     private readonly Dictionary<(MeshShape Shape, bool Solid, bool CastsShadow), Batch> _batches = new();
     private readonly List<Batch> _order = new();
-    private readonly List<Batch> _solidByDistance = new();
+    private readonly List<Batch> _solidKept = new();
     private readonly List<Stretch> _stretches = new();
 
     /// <summary>About how many triangles are issued before they are handed to the driver (see the remarks).</summary>
@@ -43,7 +43,6 @@ public sealed class InstanceBatches
         /// <summary>Squared distance from the pass's eye to each kept shape's centre.</summary>
         public float[] VisibleDistances = new float[16];
         public int Count, VisibleCount;
-        public float Nearest;
     }
 
     /// <summary>Starts a new frame. Runs the last frame did not use are dropped.</summary>
@@ -103,19 +102,19 @@ public sealed class InstanceBatches
         packed.M44 = colour.A / 255f;
         return packed;
     }
+
     /// <summary>
     /// Keeps, for the next draw, the shapes that may show inside <paramref name="volume"/> (only the solid ones
-    /// that cast a shadow when <paramref name="forSun"/>), and orders the solid runs by how near their nearest kept
-    /// shape is to <paramref name="eye"/>. For the camera, each solid run's shapes are put nearest first too.
+    /// that cast a shadow when <paramref name="forSun"/>). For the camera, each solid run's shapes are put nearest
+    /// to <paramref name="eye"/> first.
     /// </summary>
     public void Cull(in ViewVolume volume, Vector3 eye, bool forSun)
     {
-        _solidByDistance.Clear();
+        _solidKept.Clear();
         foreach (var batch in _order)
         {
             batch.VisibleCount = 0;
             if (forSun && !(batch.Solid && batch.CastsShadow)) continue;
-            float nearest = float.PositiveInfinity;
             for (int i = 0; i < batch.Count; i++)
             {
                 var sphere = batch.Spheres[i];
@@ -123,22 +122,19 @@ public sealed class InstanceBatches
                 float distance = Vector3.DistanceSquared(eye, new Vector3(sphere.X, sphere.Y, sphere.Z));
                 batch.VisibleDistances[batch.VisibleCount] = distance;
                 batch.Visible[batch.VisibleCount++] = batch.Transforms[i];
-                nearest = Math.Min(nearest, distance);
             }
-            batch.Nearest = nearest;
             // The sun's pass writes depth alone, where the order spares nothing.
             if (!forSun && batch.Solid)
                 Array.Sort(batch.VisibleDistances, batch.Visible, 0, batch.VisibleCount);
-            if (batch.Solid && batch.VisibleCount > 0) _solidByDistance.Add(batch);
+            if (batch.Solid && batch.VisibleCount > 0) _solidKept.Add(batch);
         }
-        _solidByDistance.Sort(static (a, b) => a.Nearest.CompareTo(b.Nearest));
     }
 
     /// <summary>A fingerprint of the kept solid shapes: equal fingerprints mean the same shapes in the same places.</summary>
     public int SolidFingerprint()
     {
         var hash = new HashCode();
-        foreach (var batch in _solidByDistance)
+        foreach (var batch in _solidKept)
         {
             hash.Add(batch.Shape);
             for (int i = 0; i < batch.VisibleCount; i++)
@@ -152,12 +148,12 @@ public sealed class InstanceBatches
         return hash.ToHashCode();
     }
 
-    /// <summary>Draws the kept solid runs nearest first, then see-through ones over them without hiding what lies behind.</summary>
+    /// <summary>Draws the kept solid shapes nearest first, then see-through ones over them without hiding what lies behind.</summary>
     public void Draw(ShapeMeshes meshes, LitShader shader)
     {
         _trianglesNotHandedOver = 0;
         _stretches.Clear();
-        foreach (var batch in _solidByDistance) AddStretches(meshes, batch);
+        foreach (var batch in _solidKept) AddStretches(meshes, batch);
         _stretches.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         DrawStretches(meshes, shader.Material);
         Rlgl.DrawRenderBatchActive();
@@ -178,7 +174,7 @@ public sealed class InstanceBatches
     {
         _trianglesNotHandedOver = 0;
         _stretches.Clear();
-        foreach (var batch in _solidByDistance) AddStretches(meshes, batch);
+        foreach (var batch in _solidKept) AddStretches(meshes, batch);
         DrawStretches(meshes, material);
     }
 
