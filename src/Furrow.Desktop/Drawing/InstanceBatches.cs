@@ -23,7 +23,6 @@ public sealed class InstanceBatches
 {
     private readonly Dictionary<(MeshShape Shape, bool Solid, bool CastsShadow), Batch> _batches = new();
     private readonly List<Batch> _order = new();
-    private readonly List<Batch> _solidKept = new();
     private readonly List<Stretch> _stretches = new();
 
     /// <summary>About how many triangles are issued before they are handed to the driver (see the remarks).</summary>
@@ -110,7 +109,6 @@ public sealed class InstanceBatches
     /// </summary>
     public void Cull(in ViewVolume volume, Vector3 eye, bool forSun)
     {
-        _solidKept.Clear();
         foreach (var batch in _order)
         {
             batch.VisibleCount = 0;
@@ -126,7 +124,6 @@ public sealed class InstanceBatches
             // The sun's pass writes depth alone, where the order spares nothing.
             if (!forSun && batch.Solid)
                 Array.Sort(batch.VisibleDistances, batch.Visible, 0, batch.VisibleCount);
-            if (batch.Solid && batch.VisibleCount > 0) _solidKept.Add(batch);
         }
     }
 
@@ -134,8 +131,9 @@ public sealed class InstanceBatches
     public int SolidFingerprint()
     {
         var hash = new HashCode();
-        foreach (var batch in _solidKept)
+        foreach (var batch in _order)
         {
+            if (!batch.Solid || batch.VisibleCount == 0) continue;
             hash.Add(batch.Shape);
             for (int i = 0; i < batch.VisibleCount; i++)
             {
@@ -152,16 +150,10 @@ public sealed class InstanceBatches
     public void Draw(ShapeMeshes meshes, LitShader shader)
     {
         _trianglesNotHandedOver = 0;
-        _stretches.Clear();
-        foreach (var batch in _solidKept) AddStretches(meshes, batch);
-        _stretches.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        DrawStretches(meshes, shader.Material);
+        DrawKept(meshes, shader.Material, solid: true, nearestFirst: true);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
-        _stretches.Clear();
-        foreach (var batch in _order)
-            if (!batch.Solid) AddStretches(meshes, batch);
-        DrawStretches(meshes, shader.Material);
+        DrawKept(meshes, shader.Material, solid: false, nearestFirst: false);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
     }
@@ -173,9 +165,7 @@ public sealed class InstanceBatches
     public void DrawSolid(ShapeMeshes meshes, Material material)
     {
         _trianglesNotHandedOver = 0;
-        _stretches.Clear();
-        foreach (var batch in _solidKept) AddStretches(meshes, batch);
-        DrawStretches(meshes, material);
+        DrawKept(meshes, material, solid: true, nearestFirst: false);
     }
 
     private int _trianglesNotHandedOver;
@@ -183,16 +173,21 @@ public sealed class InstanceBatches
     /// <summary>How many shapes of a mesh make a stretch of about <see cref="TrianglesPerHandOver"/> triangles.</summary>
     private static int ShapesPerStretch(Mesh mesh) => Math.Max(1, TrianglesPerHandOver / Math.Max(1, mesh.TriangleCount));
 
-    private void AddStretches(ShapeMeshes meshes, Batch batch)
+    /// <summary>
+    /// Draws the kept shapes of the solid or the see-through runs in stretches (all stretches nearest first when
+    /// <paramref name="nearestFirst"/>), handing the work over whenever enough has been issued.
+    /// </summary>
+    private unsafe void DrawKept(ShapeMeshes meshes, Material material, bool solid, bool nearestFirst)
     {
-        int perStretch = ShapesPerStretch(meshes[batch.Shape]);
-        for (int start = 0; start < batch.VisibleCount; start += perStretch)
-            _stretches.Add(new Stretch(batch, start, Math.Min(perStretch, batch.VisibleCount - start), batch.VisibleDistances[start]));
-    }
-
-    /// <summary>Draws the listed stretches in order, handing the work over whenever enough has been issued.</summary>
-    private unsafe void DrawStretches(ShapeMeshes meshes, Material material)
-    {
+        _stretches.Clear();
+        foreach (var batch in _order)
+        {
+            if (batch.Solid != solid) continue;
+            int perStretch = ShapesPerStretch(meshes[batch.Shape]);
+            for (int start = 0; start < batch.VisibleCount; start += perStretch)
+                _stretches.Add(new Stretch(batch, start, Math.Min(perStretch, batch.VisibleCount - start), batch.VisibleDistances[start]));
+        }
+        if (nearestFirst) _stretches.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         foreach (var stretch in _stretches)
         {
             var mesh = meshes[stretch.Batch.Shape];
