@@ -146,12 +146,18 @@ public sealed class InstanceBatches
         return hash.ToHashCode();
     }
 
-    /// <summary>Draws the kept solid shapes nearest first, then see-through ones over them without hiding what lies behind.</summary>
+    /// <summary>
+    /// Draws the kept solid shapes nearest first, then see-through ones over them without hiding what lies
+    /// behind. Solid shapes cover what they hit, so they skip blending, which a software driver would otherwise do
+    /// pixel by pixel for nothing.
+    /// </summary>
     public void Draw(ShapeMeshes meshes, LitShader shader)
     {
         _trianglesNotHandedOver = 0;
+        Rlgl.DisableColorBlend();
         DrawKept(meshes, shader.Material, solid: true, nearestFirst: true);
         Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         DrawKept(meshes, shader.Material, solid: false, nearestFirst: false);
         Rlgl.DrawRenderBatchActive();

@@ -5,8 +5,9 @@ namespace Furrow.Desktop.Drawing;
 
 /// <summary>
 /// The one world shader: instanced transforms, flat per-face light from one sun (ambient + direct, the
-/// direct part held back where the shadow map says the sun is hidden), a faint world-space mottling (read
-/// from a small noise texture) so big flat areas are not dead, and fog toward the horizon colour by distance
+/// direct part held back where the shadow map says the sun is hidden; how squarely a face meets the sun is
+/// worked out once a corner, from the face normal every corner carries), a faint world-space mottling (read
+/// from a noise texture worked out ahead, <see cref="MottleNoise"/>) so big flat areas are not dead, and fog toward the horizon colour by distance
 /// and, further out, by how close to the horizon a point is seen. It is built as one program per kind of
 /// shadow, and the material draws with the one in use.
 /// </summary>
@@ -29,8 +30,11 @@ in vec3 vertexNormal;
 " + ShapeMeshes.InstanceInput + @"
 uniform mat4 mvp;
 uniform mat4 lightVP;
+uniform vec3 camPos;
+uniform vec3 sunDir;
 out vec3 worldPos;
 flat out vec4 shapeColour;
+flat out float facing;
 #if SHADOWS
 out vec3 lightPos;
 #endif
@@ -40,11 +44,18 @@ void main()
     vec4 world = placement * vec4(vertexPosition, 1.0);
     worldPos = world.xyz;
     shapeColour = instanceColour();
+    // Normals turn with the transform's cofactors (its inverse transposed, up to scale), which keep them square
+    // to their faces under uneven scaling; a mirroring transform would turn them inward, hence the sign.
+    mat3 m = mat3(placement);
+    mat3 cofactors = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1]));
+    vec3 normal = normalize(cofactors * vertexNormal) * sign(dot(m[0], cofactors[0]));
+    // Every corner of a face carries its normal, and the eye is on one side of the face's whole plane, so this
+    // is the face's own light; a face seen from behind (a flat sprite from below) is lit as its front.
+    facing = max(dot(dot(normal, camPos - world.xyz) < 0.0 ? -normal : normal, sunDir), 0.0);
 #if SHADOWS
     // The sun's map is read a little off the surface, along its normal, so a face does not shade itself. The
     // sun's view is orthographic, so its map coordinates are straight-line in the world position and are
     // worked out here once a corner rather than once a pixel.
-    vec3 normal = normalize(mat3(placement) * vertexNormal);
     lightPos = (lightVP * vec4(world.xyz + normal * 0.08, 1.0)).xyz * 0.5 + 0.5;
 #endif
     gl_Position = mvp * world;
@@ -53,8 +64,8 @@ void main()
     private const string FragmentCode = @"
 in vec3 worldPos;
 flat in vec4 shapeColour;
+flat in float facing;
 uniform vec3 camPos;
-uniform vec3 sunDir;
 uniform vec3 fogColor;
 uniform float fogDensity;
 uniform float ambient;
@@ -91,20 +102,12 @@ float sunlit()
 float sunlit() { return 1.0; }
 #endif
 
-// Smooth value noise from one filtered read of a small tiling texture of random values: the read point is
-// moved within its texel so the filter's straight blend becomes an eased one.
-float noise(vec2 p)
-{
-    vec2 i = floor(p); vec2 f = fract(p); f = f * f * (3.0 - 2.0 * f);
-    return texture(noiseMap, (i + f + 0.5) / NOISE_SIDE).r;
-}
+// Smooth value noise at p, in lattice cells, from the square of it worked out ahead (MottleNoise).
+float noise(vec2 p) { return texture(noiseMap, p / NOISE_CELLS).r; }
 
 void main()
 {
     vec3 toEye = camPos - worldPos;
-    vec3 n = normalize(cross(dFdx(worldPos), dFdy(worldPos)));
-    n = dot(n, toEye) < 0.0 ? -n : n;
-    float facing = max(dot(n, sunDir), 0.0);
     float light = mix(ambient + direct * facing * sunlit(), 1.0, glow);
     float patches = 1.0 + mottle * (noise(worldPos.xz * 0.08) - 0.5);
     vec3 lit = shapeColour.rgb * light * patches;
@@ -126,7 +129,7 @@ void main()
 
         public Program(ShadowKind shadows)
         {
-            string defines = $"#version 330\n#define SHADOWS {(int)shadows}\n#define NOISE_SIDE {NoiseSide}.0\n";
+            string defines = $"#version 330\n#define SHADOWS {(int)shadows}\n#define NOISE_CELLS {MottleNoise.Cells}.0\n";
             Shader = Raylib.LoadShaderFromMemory(VertexCode.Replace("#version 330\n", defines), defines + FragmentCode);
             unsafe
             {
@@ -166,24 +169,19 @@ void main()
 
     private readonly Texture2D _defaultTexture;
     private readonly Texture2D _noise;
-    private const int NoiseSide = 64;
 
-    /// <summary>A tiling square of random grey values, the same every run, read with smooth filtering.</summary>
-    private static Texture2D NoiseTexture()
+    /// <summary>The mottling's square as a one-channel texture, read texel by texel and tiling.</summary>
+    private static unsafe Texture2D NoiseTexture()
     {
-        var random = new Random(7);
-        var image = Raylib.GenImageColor(NoiseSide, NoiseSide, Color.Black);
-        for (int y = 0; y < NoiseSide; y++)
-            for (int x = 0; x < NoiseSide; x++)
-            {
-                byte v = (byte)random.Next(256);
-                Raylib.ImageDrawPixel(ref image, x, y, new Color(v, v, v, (byte)255));
-            }
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
-        return texture;
+        var texels = MottleNoise.Texels();
+        fixed (byte* data = texels)
+        {
+            var image = new Image { Data = data, Width = MottleNoise.Side, Height = MottleNoise.Side, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
+            var texture = Raylib.LoadTextureFromImage(image);
+            Raylib.SetTextureFilter(texture, TextureFilter.Point);
+            Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
+            return texture;
+        }
     }
 
     /// <summary>The material the instanced draws use: this shader and the shadow map.</summary>

@@ -4,10 +4,10 @@ using Raylib_cs;
 namespace Furrow.Desktop.Drawing;
 
 /// <summary>
-/// Low-poly unit meshes, one per <see cref="MeshShape"/>. The lit shader shades each face flat from
-/// screen-space derivatives; the normals only tell it which way is off the surface when it reads the sun's
-/// map, so faces meeting at an edge keep vertices of their own. Every mesh spans -0.5..0.5 on each axis (the
-/// plane lies at y = 0).
+/// Low-poly unit meshes, one per <see cref="MeshShape"/>. Every face is shaded flat, so each vertex carries
+/// the normal of the face it belongs to, and faces meeting at an edge keep vertices of their own: the lit
+/// shader works a face's light out once a corner rather than once a pixel. Every mesh spans -0.5..0.5 on
+/// each axis (the plane lies at y = 0).
 /// </summary>
 public sealed class ShapeMeshes : IDisposable
 {
@@ -168,8 +168,35 @@ vec4 instanceColour() { return vec4(instanceTransform[0][3], instanceTransform[1
         return new Vector3(0.5f * MathF.Cos(angle), 0, 0.5f * MathF.Sin(angle));
     }
 
-    private static unsafe Mesh Upload(Geometry geometry)
+    /// <summary>
+    /// The geometry with every triangle's corners carrying its own face's normal, turned to the outward side
+    /// the built normals give; corners that share both place and normal stay one vertex.
+    /// </summary>
+    private static Geometry Faceted(Geometry built)
     {
+        var faceted = new Geometry();
+        var shared = new Dictionary<(Vector3, Vector3), ushort>();
+        for (int t = 0; t < built.Triangles.Count; t += 3)
+        {
+            ushort a = built.Triangles[t], b = built.Triangles[t + 1], c = built.Triangles[t + 2];
+            Vector3 pa = built.Points[a], pb = built.Points[b], pc = built.Points[c];
+            var normal = Vector3.Normalize(Vector3.Cross(pb - pa, pc - pa));
+            if (Vector3.Dot(normal, built.Normals[a] + built.Normals[b] + built.Normals[c]) < 0f) normal = -normal;
+            faceted.Triangle(Corner(pa), Corner(pb), Corner(pc));
+
+            ushort Corner(Vector3 point)
+            {
+                if (!shared.TryGetValue((point, normal), out var index))
+                    shared.Add((point, normal), index = faceted.Add(point, normal));
+                return index;
+            }
+        }
+        return faceted;
+    }
+
+    private static unsafe Mesh Upload(Geometry built)
+    {
+        var geometry = Faceted(built);
         var mesh = new Mesh
         {
             VertexCount = geometry.Points.Count,
