@@ -34,28 +34,67 @@ public class CullingTests
         Assert.False(sees.MayShow(new Vector4(0, 150, 0, 0.5f)));
     }
 
-    [Fact]
-    public void The_sun_map_changes_only_with_where_the_shadow_casting_shapes_it_sees_are()
+    [Theory]
+    [InlineData(-16, 0, 10, 0, 0, false)]   // off to the side, going nowhere
+    [InlineData(-16, 0, 10, 9, 0, true)]    // swept across into the view
+    [InlineData(-16, 0, 10, -9, 0, false)]  // swept further away
+    [InlineData(0, 0, -20, 0, 40, true)]    // from behind the eye to ahead of it
+    public void A_swept_sphere_shows_where_any_of_its_way_does(float x, float y, float z, float sweepX, float sweepZ, bool shows)
     {
-        var sun = new Camera3D(new Vector3(0, 100, 0), Vector3.Zero, Vector3.UnitZ, 40f, CameraProjection.Orthographic);
-        var sees = ViewVolume.Of(sun, 1f, 1f, 300f);
-        int Fingerprint(Vector3 inside, Vector3 outside, byte glassAlpha, float groundHeight = 0, bool repainted = false)
+        var sees = ViewVolume.Of(LookingNorth, 16f / 9f, 0.1f, 500f);
+        Assert.Equal(shows, sees.MayShowSwept(new Vector4(x, y, z, 1f), new Vector3(sweepX, 0, sweepZ)));
+    }
+
+    /// <summary>
+    /// The sun shines from the -x side, 45 degrees up, over a camera 2 up looking north, on ground whose top is at
+    /// 0: a shape's shadow falls as far toward +x as the shape stands above y = -1, the bottom of the ground.
+    /// </summary>
+    private sealed class SunScene
+    {
+        private static readonly Vector3 TowardSun = Vector3.Normalize(new Vector3(-1, 1, 0));
+        private static readonly Camera3D Eye = new(new Vector3(0, 2, 0), new Vector3(0, 2, 1), Vector3.UnitY, 60f, CameraProjection.Perspective);
+        private static readonly Camera3D Sun = new(TowardSun * 100f, Vector3.Zero, Vector3.UnitZ, 100f, CameraProjection.Orthographic);
+        private readonly List<(MeshShape, Matrix4x4)> _drawn = new();
+
+        /// <summary>Gathers and culls one frame for the sun, then tells whether the map drawn for the last recorded frame still holds.</summary>
+        public bool MapHolds(Action<InstanceBatches> shapes, bool record = false)
         {
             var batches = new InstanceBatches();
-            batches.Add(MeshShape.Box, repainted ? Color.Blue : Color.Red, Matrix4x4.CreateTranslation(inside));
-            batches.Add(MeshShape.Sphere, Color.Green, Matrix4x4.CreateTranslation(outside));
-            batches.Add(MeshShape.Box, new Color((byte)200, (byte)200, (byte)255, glassAlpha), Matrix4x4.CreateTranslation(inside));
-            batches.Add(MeshShape.Box, Color.Brown, Matrix4x4.CreateTranslation(0, groundHeight, 0), castsShadow: false);
-            batches.Cull(sees, sun.Position, forSun: true);
-            return batches.SolidFingerprint();
+            batches.Add(MeshShape.Box, Color.Brown, Matrix4x4.CreateScale(100, 1, 100) * Matrix4x4.CreateTranslation(0, -0.5f, 0), castsShadow: false);
+            shapes(batches);
+            batches.CullForSun(ViewVolume.Of(Sun, 1f, 1f, 300f), ViewVolume.Of(Eye, 16f / 9f, 0.1f, 500f), TowardSun);
+            bool holds = batches.KeptSolidsMatch(_drawn);
+            if (record) batches.RecordKeptSolids(_drawn);
+            return holds;
         }
-        int first = Fingerprint(new Vector3(1, 0, 1), new Vector3(80, 0, 0), 100);
-        Assert.Equal(first, Fingerprint(new Vector3(1, 0, 1), new Vector3(90, 0, 5), 100));
-        Assert.Equal(first, Fingerprint(new Vector3(1, 0, 1), new Vector3(80, 0, 0), 50));
-        Assert.Equal(first, Fingerprint(new Vector3(1, 0, 1), new Vector3(80, 0, 0), 100, groundHeight: -0.3f));
-        Assert.Equal(first, Fingerprint(new Vector3(1, 0, 1), new Vector3(80, 0, 0), 100, repainted: true));
-        Assert.NotEqual(first, Fingerprint(new Vector3(1.5f, 0, 1), new Vector3(80, 0, 0), 100));
-        Assert.NotEqual(first, Fingerprint(new Vector3(1, 0, 1), new Vector3(5, 0, 0), 100));
+    }
+
+    private static Matrix4x4 At(float x, float y, float z, float turnDegrees = 0f) =>
+        Matrix4x4.CreateRotationY(turnDegrees * MathF.PI / 180f) * Matrix4x4.CreateTranslation(x, y, z);
+
+    [Fact]
+    public void The_sun_map_is_drawn_again_only_when_a_shadow_that_can_show_moves()
+    {
+        var scene = new SunScene();
+        // A crate in view, a shed (see-through windows) beside it, a box hanging out of sight above and to the left
+        // whose shadow falls in view, and a spinning wheel far to the left on the ground, whose shadow cannot.
+        void Frame(InstanceBatches b, float crateX = 0, float hangingX = -16, float wheelTurn = 0, byte glassAlpha = 100, bool repainted = false, float groundShift = 0)
+        {
+            b.Add(MeshShape.Box, repainted ? Color.Blue : Color.Red, At(crateX, 0.5f, 10));
+            b.Add(MeshShape.Box, new Color((byte)200, (byte)200, (byte)255, glassAlpha), At(2, 1, 12));
+            b.Add(MeshShape.Box, Color.Gray, At(hangingX, 8, 10));
+            b.Add(MeshShape.Cylinder, Color.Black, Matrix4x4.CreateScale(2, 0.5f, 2) * At(-30, 0.25f, 10, wheelTurn));
+            b.Add(MeshShape.Plane, Color.Green, At(0, groundShift, 5), castsShadow: false);
+        }
+        Assert.False(scene.MapHolds(b => Frame(b), record: true));
+        Assert.True(scene.MapHolds(b => Frame(b)));
+        Assert.True(scene.MapHolds(b => Frame(b, crateX: 0.00002f)));       // a body at rest flickering in its last digit
+        Assert.True(scene.MapHolds(b => Frame(b, wheelTurn: 40)));           // casting out of sight
+        Assert.True(scene.MapHolds(b => Frame(b, glassAlpha: 50)));          // see-through casts nothing
+        Assert.True(scene.MapHolds(b => Frame(b, repainted: true)));         // the sun sees no colour
+        Assert.True(scene.MapHolds(b => Frame(b, groundShift: 0.3f)));       // lies flat and casts nothing
+        Assert.False(scene.MapHolds(b => Frame(b, crateX: 0.5f)));
+        Assert.False(scene.MapHolds(b => Frame(b, hangingX: -15.5f)));      // out of sight, but its shadow is not
     }
 
     [Theory]

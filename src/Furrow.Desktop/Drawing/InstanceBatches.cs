@@ -7,7 +7,8 @@ namespace Furrow.Desktop.Drawing;
 /// Gathers one frame's shapes into runs of the same mesh, each drawn with as few instanced calls as it
 /// takes. A shape's colour rides in its transform's last row (see <see cref="ShapeMeshes.InstanceInput"/>),
 /// so shapes of every colour share one run; see-through shapes keep runs of their own, drawn after the solid
-/// ones. Each pass first keeps only the shapes its camera can see (<see cref="Cull"/>). The camera's pass then
+/// ones. Each pass first keeps only the shapes its camera can see (<see cref="Cull"/>), the sun's only those
+/// whose shadow can fall in the camera's view (<see cref="CullForSun"/>). The camera's pass then
 /// draws solid shapes nearest first, so the depth test spares the pixels they hide: the ground, whose middle is
 /// far off, comes after what stands on it. The runs and their arrays are kept between frames, so a steady scene
 /// allocates nothing.
@@ -61,6 +62,7 @@ public sealed class InstanceBatches
             _order[kept++] = batch;
         }
         _order.RemoveRange(kept, _order.Count - kept);
+        _lowestSolid = float.MaxValue;
     }
 
     /// <summary>
@@ -84,6 +86,7 @@ public sealed class InstanceBatches
             Array.Resize(ref batch.Visible, batch.Count * 2);
             Array.Resize(ref batch.VisibleDistances, batch.Count * 2);
         }
+        if (solid) _lowestSolid = Math.Min(_lowestSolid, Bottom(drawingTransform));
         batch.Transforms[batch.Count] = Packed(drawingTransform, colour);
         batch.Spheres[batch.Count++] = BoundingSphere(drawingTransform);
     }
@@ -103,47 +106,105 @@ public sealed class InstanceBatches
     }
 
     /// <summary>
-    /// Keeps, for the next draw, the shapes that may show inside <paramref name="volume"/> (only the solid ones
-    /// that cast a shadow when <paramref name="forSun"/>). For the camera, each solid run's shapes are put nearest
-    /// to <paramref name="eye"/> first.
+    /// Keeps, for the camera's next draw, the shapes that may show inside <paramref name="volume"/>, each solid
+    /// run's shapes nearest to <paramref name="eye"/> first.
     /// </summary>
-    public void Cull(in ViewVolume volume, Vector3 eye, bool forSun)
+    public void Cull(in ViewVolume volume, Vector3 eye)
     {
         foreach (var batch in _order)
         {
             batch.VisibleCount = 0;
-            if (forSun && !(batch.Solid && batch.CastsShadow)) continue;
             for (int i = 0; i < batch.Count; i++)
-            {
-                var sphere = batch.Spheres[i];
-                if (!volume.MayShow(sphere)) continue;
-                float distance = Vector3.DistanceSquared(eye, new Vector3(sphere.X, sphere.Y, sphere.Z));
-                batch.VisibleDistances[batch.VisibleCount] = distance;
-                batch.Visible[batch.VisibleCount++] = batch.Transforms[i];
-            }
-            // The sun's pass writes depth alone, where the order spares nothing.
-            if (!forSun && batch.Solid)
-                Array.Sort(batch.VisibleDistances, batch.Visible, 0, batch.VisibleCount);
+                if (volume.MayShow(batch.Spheres[i])) Keep(batch, i, Vector3.DistanceSquared(eye, Centre(batch.Spheres[i])));
+            if (batch.Solid) Array.Sort(batch.VisibleDistances, batch.Visible, 0, batch.VisibleCount);
         }
     }
 
-    /// <summary>A fingerprint of the kept solid shapes: equal fingerprints mean the same shapes in the same places.</summary>
-    public int SolidFingerprint()
+    /// <summary>
+    /// Keeps, for the sun's next draw, the solid shadow-casting shapes inside the sun's square
+    /// (<paramref name="sunSees"/>) whose shadow may fall where the camera looks: followed down the rays from
+    /// the sun (<paramref name="towardSun"/> points back up them) as far as the lowest solid shape reaches, a
+    /// shape must pass through <paramref name="cameraSees"/>. A shape that casts out of sight then neither costs
+    /// the map a draw nor, when it moves, a redraw.
+    /// </summary>
+    public void CullForSun(in ViewVolume sunSees, in ViewVolume cameraSees, Vector3 towardSun)
     {
-        var hash = new HashCode();
         foreach (var batch in _order)
         {
-            if (!batch.Solid || batch.VisibleCount == 0) continue;
-            hash.Add(batch.Shape);
-            for (int i = 0; i < batch.VisibleCount; i++)
+            batch.VisibleCount = 0;
+            if (!(batch.Solid && batch.CastsShadow)) continue;
+            for (int i = 0; i < batch.Count; i++)
             {
-                // The sun sees where shapes are, not their colours.
-                var placement = batch.Visible[i];
-                placement.M41 = placement.M42 = placement.M43 = placement.M44 = 0f;
-                hash.Add(placement);
+                var sphere = batch.Spheres[i];
+                var shadow = -towardSun * (Math.Max(0f, sphere.Y - _lowestSolid) / towardSun.Y);
+                // The sun's pass writes depth alone, where the order spares nothing.
+                if (sunSees.MayShow(sphere) && cameraSees.MayShowSwept(sphere, shadow)) Keep(batch, i, 0f);
             }
         }
-        return hash.ToHashCode();
+    }
+
+    /// <summary>The lowest any solid shape of the frame reaches: no shadow falls further than the ground.</summary>
+    private float _lowestSolid;
+
+    private static void Keep(Batch batch, int shape, float distance)
+    {
+        batch.VisibleDistances[batch.VisibleCount] = distance;
+        batch.Visible[batch.VisibleCount++] = batch.Transforms[shape];
+    }
+
+    private static Vector3 Centre(Vector4 sphere) => new(sphere.X, sphere.Y, sphere.Z);
+
+    /// <summary>
+    /// How far a kept shape's transform may stray, entry by entry, from a record of it before it counts as
+    /// moved: a thousandth of a unit, far under a texel of the sun's map, and well over the flicker of the last
+    /// digit that a body at rest shows from step to step.
+    /// </summary>
+    public const float StillWithin = 0.001f;
+
+    /// <summary>
+    /// Whether the kept solid shapes are the ones <paramref name="record"/> holds (as <see cref="RecordKeptSolids"/>
+    /// wrote it), of the same meshes and each within <see cref="StillWithin"/> of where it was. Colours do not
+    /// count: the sun sees where shapes are, not how they are painted.
+    /// </summary>
+    public bool KeptSolidsMatch(List<(MeshShape Shape, Matrix4x4 Placement)> record)
+    {
+        int next = 0;
+        foreach (var batch in _order)
+        {
+            if (!batch.Solid) continue;
+            for (int i = 0; i < batch.VisibleCount; i++, next++)
+            {
+                if (next == record.Count || record[next].Shape != batch.Shape) return false;
+                if (!Near(Placement(batch.Visible[i]), record[next].Placement)) return false;
+            }
+        }
+        return next == record.Count;
+    }
+
+    /// <summary>Writes the kept solid shapes into <paramref name="record"/>, for <see cref="KeptSolidsMatch"/>.</summary>
+    public void RecordKeptSolids(List<(MeshShape Shape, Matrix4x4 Placement)> record)
+    {
+        record.Clear();
+        foreach (var batch in _order)
+        {
+            if (!batch.Solid) continue;
+            for (int i = 0; i < batch.VisibleCount; i++) record.Add((batch.Shape, Placement(batch.Visible[i])));
+        }
+    }
+
+    /// <summary>A packed transform without its colour row.</summary>
+    private static Matrix4x4 Placement(Matrix4x4 packed)
+    {
+        packed.M41 = packed.M42 = packed.M43 = packed.M44 = 0f;
+        return packed;
+    }
+
+    private static bool Near(in Matrix4x4 a, in Matrix4x4 b)
+    {
+        var difference = a - b;
+        var most = Vector4.Max(Vector4.Max(Vector4.Abs(difference.X), Vector4.Abs(difference.Y)),
+                               Vector4.Max(Vector4.Abs(difference.Z), Vector4.Abs(difference.W)));
+        return MathF.Max(MathF.Max(most.X, most.Y), MathF.Max(most.Z, most.W)) <= StillWithin;
     }
 
     /// <summary>
@@ -205,6 +266,9 @@ public sealed class InstanceBatches
             _trianglesNotHandedOver = 0;
         }
     }
+
+    /// <summary>The lowest a unit mesh reaches under a row-vector transform: the bottom of the box round it.</summary>
+    private static float Bottom(in Matrix4x4 m) => m.M42 - 0.5f * (MathF.Abs(m.M12) + MathF.Abs(m.M22) + MathF.Abs(m.M32));
 
     /// <summary>Centre and radius of a sphere round a unit mesh under a row-vector transform.</summary>
     private static Vector4 BoundingSphere(in Matrix4x4 m)

@@ -56,9 +56,9 @@ public sealed class SceneRenderer : IDisposable
         }
         _shadows ??= new ShadowMap();
         int side = ShadowMap.SideFor(windowWidth, windowHeight, effects.FineShadows);
-        var (sun, sees) = ShadowMap.SunFor(View, side);
-        _world.Cull(sees, sun.Position, forSun: true);
-        _shadows.Render(_world, _meshes, sun, side, _world.SolidFingerprint(), _near, _far);
+        var (sun, sunSees) = ShadowMap.SunFor(View, side);
+        _world.CullForSun(sunSees, CameraSees(windowWidth, windowHeight), LitShader.SunDirection);
+        _shadows.Render(_world, _meshes, sun, side, _near, _far);
         if (_shadows.Usable) _shader.UseShadows(_shadows, soft: effects.FineShadows);
         else _shader.UseNoShadows();
     }
@@ -77,15 +77,18 @@ public sealed class SceneRenderer : IDisposable
         _shader.SetCamera(View.Position);
         _shader.SetFog(Palette.Horizon, _effects.FogDistance > 0 ? _effects.FogDistance : 0f);
         _shader.SetMottle(_effects.Mottle);
-        var sees = ViewVolume.Of(View, width / (float)Math.Max(1, height), _near, _far);
+        var sees = CameraSees(width, height);
         _sky.DrawClouds(View, sees, _far, _effects.SkyRotation, _effects.Clouds, _meshes, _shader);
         // The sky fills the whole window: its pixels are filled while the world's triangles are prepared.
         Rlgl.DrawRenderBatchActive();
         GraphicsCalls.Flush();
-        _world.Cull(sees, View.Position, forSun: false);
+        _world.Cull(sees, View.Position);
         _world.Draw(_meshes, _shader);
         Raylib.EndMode3D();
     }
+
+    /// <summary>What the prepared frame's camera sees in a picture of the given size.</summary>
+    private ViewVolume CameraSees(int width, int height) => ViewVolume.Of(View, width / (float)Math.Max(1, height), _near, _far);
 
     public void Dispose()
     {

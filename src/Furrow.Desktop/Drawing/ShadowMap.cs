@@ -78,16 +78,17 @@ void main() { gl_Position = mvp * instancePlacement() * vec4(vertexPosition, 1.0
 
     /// <summary>
     /// Draws the kept solid shapes' depth as <paramref name="sun"/> sees them on a map <paramref name="side"/>
-    /// texels wide; nothing is drawn when the sun's square and the shapes in it (their
-    /// <paramref name="fingerprint"/>) are as they were for the last map.
+    /// texels wide; nothing is drawn when the sun's square and the shapes kept in it are as they were for the
+    /// last map (<see cref="InstanceBatches.KeptSolidsMatch"/>).
     /// </summary>
-    public void Render(InstanceBatches batches, ShapeMeshes meshes, Camera3D sun, int side, int fingerprint, float restoreNear, float restoreFar)
+    public void Render(InstanceBatches batches, ShapeMeshes meshes, Camera3D sun, int side, float restoreNear, float restoreFar)
     {
-        var drawn = (side, sun.Position, fingerprint);
-        if (drawn == _lastDrawn) return;
-        _lastDrawn = drawn;
+        if (side == _drawnSide && sun.Position == _drawnSun && batches.KeptSolidsMatch(_drawnShapes)) return;
         EnsureTargets(side);
         if (!Usable) return;
+        _drawnSide = side;
+        _drawnSun = sun.Position;
+        batches.RecordKeptSolids(_drawnShapes);
         _current = (_current + 1) % _targets.Length;
         Rlgl.SetClipPlanes(NearPlane, DepthRange);
         Raylib.BeginTextureMode(AsRenderTexture(_targets[_current], _side));
@@ -100,7 +101,10 @@ void main() { gl_Position = mvp * instancePlacement() * vec4(vertexPosition, 1.0
         Rlgl.SetClipPlanes(restoreNear, restoreFar);
     }
 
-    private (int Side, Vector3 Sun, int Fingerprint) _lastDrawn;
+    /// <summary>What the last map was drawn for: its side, the sun's place and the shapes it holds.</summary>
+    private int _drawnSide;
+    private Vector3 _drawnSun;
+    private readonly List<(MeshShape Shape, Matrix4x4 Placement)> _drawnShapes = new();
 
     public void Dispose()
     {
@@ -112,7 +116,7 @@ void main() { gl_Position = mvp * instancePlacement() * vec4(vertexPosition, 1.0
     {
         if (side == _side || !Usable) return;
         UnloadTargets();
-        _lastDrawn = default;
+        _drawnSide = 0;
         _side = side;
         for (int i = 0; i < _targets.Length; i++)
         {

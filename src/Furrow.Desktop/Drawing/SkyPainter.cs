@@ -42,7 +42,7 @@ public sealed class SkyPainter
         _clouds.Clear();
         float distance = Math.Min(CloudDistance, far * ShareOfFar);
         for (int i = 0; i < Math.Min(cloudCount, CloudRing.Length); i++) AddCloud(camera.Position, distance, CloudRing[i], skyRotationDegrees);
-        _clouds.Cull(sees, camera.Position, forSun: false);
+        _clouds.Cull(sees, camera.Position);
         using var glowing = shader.Glowing(CloudGlow);
         Rlgl.DisableDepthMask();
         _clouds.Draw(meshes, shader);

@@ -50,5 +50,16 @@ public readonly struct ViewVolume
             && Plane.DotCoordinate(_near, centre) >= r && Plane.DotCoordinate(_far, centre) >= r;
     }
 
+    /// <summary>Whether a sphere (centre, radius) may show anywhere on its way from where it is along <paramref name="sweep"/>.</summary>
+    public bool MayShowSwept(Vector4 sphere, Vector3 sweep)
+    {
+        var from = new Vector3(sphere.X, sphere.Y, sphere.Z);
+        var to = from + sweep;
+        float r = -sphere.W;
+        return Reaches(_left) && Reaches(_right) && Reaches(_bottom) && Reaches(_top) && Reaches(_near) && Reaches(_far);
+
+        bool Reaches(in Plane plane) => MathF.Max(Plane.DotCoordinate(plane, from), Plane.DotCoordinate(plane, to)) >= r;
+    }
+
     private static Plane Normalised(Vector4 v) => Plane.Normalize(new Plane(v.X, v.Y, v.Z, v.W));
 }
