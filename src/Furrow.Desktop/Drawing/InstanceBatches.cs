@@ -72,6 +72,8 @@ public sealed class InstanceBatches
     public void Add(MeshShape shape, Color colour, in Matrix4x4 drawingTransform, bool castsShadow = true)
     {
         bool solid = colour.A == 255;
+        // A see-through box keeps all its faces: its far ones, seen through the near, would not be hidden.
+        if (shape == MeshShape.Box && solid) shape = MeshShape.FacingBox;
         var key = (shape, solid, solid && castsShadow);
         if (!_batches.TryGetValue(key, out var batch))
         {
@@ -115,7 +117,10 @@ public sealed class InstanceBatches
         {
             batch.VisibleCount = 0;
             for (int i = 0; i < batch.Count; i++)
-                if (volume.MayShow(batch.Spheres[i])) Keep(batch, i, Vector3.DistanceSquared(eye, Centre(batch.Spheres[i])));
+            {
+                var centre = Centre(batch.Spheres[i]);
+                if (volume.MayShow(batch.Spheres[i])) Keep(batch, i, Vector3.DistanceSquared(eye, centre), eye - centre);
+            }
             if (batch.Solid) Array.Sort(batch.VisibleDistances, batch.Visible, 0, batch.VisibleCount);
         }
     }
@@ -138,7 +143,7 @@ public sealed class InstanceBatches
                 var sphere = batch.Spheres[i];
                 var shadow = -towardSun * (Math.Max(0f, sphere.Y - _lowestSolid) / towardSun.Y);
                 // The sun's pass writes depth alone, where the order spares nothing.
-                if (sunSees.MayShow(sphere) && cameraSees.MayShowSwept(sphere, shadow)) Keep(batch, i, 0f);
+                if (sunSees.MayShow(sphere) && cameraSees.MayShowSwept(sphere, shadow)) Keep(batch, i, 0f, towardSun);
             }
         }
     }
@@ -146,10 +151,29 @@ public sealed class InstanceBatches
     /// <summary>The lowest any solid shape of the frame reaches: no shadow falls further than the ground.</summary>
     private float _lowestSolid;
 
-    private static void Keep(Batch batch, int shape, float distance)
+    /// <summary>Keeps one shape for the pass, seen from <paramref name="toViewer"/> (from the shape toward the pass's eye).</summary>
+    private static void Keep(Batch batch, int shape, float distance, Vector3 toViewer)
     {
         batch.VisibleDistances[batch.VisibleCount] = distance;
-        batch.Visible[batch.VisibleCount++] = batch.Transforms[shape];
+        var packed = batch.Transforms[shape];
+        batch.Visible[batch.VisibleCount++] = batch.Shape == MeshShape.FacingBox ? FacingViewer(packed, toViewer) : packed;
+    }
+
+    /// <summary>
+    /// A box's transform turned over those of its axes whose +x, +y or +z face looks away from the viewer, so the
+    /// <see cref="MeshShape.FacingBox"/> faces are the ones toward the viewer: the same box, since a box turned
+    /// over an axis fills the same space. The viewer's side of each pair of faces is the sign of its place in the
+    /// box's own frame, worked out from the axes' cofactors.
+    /// </summary>
+    private static Matrix4x4 FacingViewer(Matrix4x4 packed, Vector3 toViewer)
+    {
+        Vector3 x = new(packed.M11, packed.M21, packed.M31), y = new(packed.M12, packed.M22, packed.M32), z = new(packed.M13, packed.M23, packed.M33);
+        var acrossX = Vector3.Cross(y, z);
+        float handedness = Vector3.Dot(x, acrossX);
+        if (Vector3.Dot(toViewer, acrossX) * handedness < 0f) (packed.M11, packed.M21, packed.M31) = (-packed.M11, -packed.M21, -packed.M31);
+        if (Vector3.Dot(toViewer, Vector3.Cross(z, x)) * handedness < 0f) (packed.M12, packed.M22, packed.M32) = (-packed.M12, -packed.M22, -packed.M32);
+        if (Vector3.Dot(toViewer, Vector3.Cross(x, y)) * handedness < 0f) (packed.M13, packed.M23, packed.M33) = (-packed.M13, -packed.M23, -packed.M33);
+        return packed;
     }
 
     private static Vector3 Centre(Vector4 sphere) => new(sphere.X, sphere.Y, sphere.Z);
@@ -258,8 +282,13 @@ public sealed class InstanceBatches
         foreach (var stretch in _stretches)
         {
             var mesh = meshes[stretch.Batch.Shape];
+            // A box turned over one or three axes is mirrored, which turns its faces' winding round: its faces
+            // all look toward the viewer already, so none is left for culling to take away.
+            bool facing = stretch.Batch.Shape == MeshShape.FacingBox;
+            if (facing) Rlgl.DisableBackfaceCulling();
             fixed (Matrix4x4* visible = stretch.Batch.Visible)
                 Raylib.DrawMeshInstanced(mesh, material, visible + stretch.Start, stretch.Count);
+            if (facing) Rlgl.EnableBackfaceCulling();
             _trianglesNotHandedOver += stretch.Count * mesh.TriangleCount;
             if (_trianglesNotHandedOver < TrianglesPerHandOver) continue;
             GraphicsCalls.Flush();

@@ -40,6 +40,7 @@ vec4 instanceColour() { return vec4(instanceTransform[0][3], instanceTransform[1
     {
         _meshes = new Mesh[Enum.GetValues<MeshShape>().Length];
         _meshes[(int)MeshShape.Box] = Upload(BoxGeometry());
+        _meshes[(int)MeshShape.FacingBox] = Upload(BoxGeometry(facingOnly: true));
         _meshes[(int)MeshShape.Cylinder] = Upload(CylinderGeometry(RoundSlices));
         _meshes[(int)MeshShape.Sphere] = Upload(SphereGeometry(SphereRings, RoundSlices));
         _meshes[(int)MeshShape.Plane] = Upload(PlaneGeometry());
@@ -80,7 +81,8 @@ vec4 instanceColour() { return vec4(instanceTransform[0][3], instanceTransform[1
         }
     }
 
-    private static Geometry BoxGeometry()
+    /// <summary>A box's six faces, or with <paramref name="facingOnly"/> only those toward +x, +y and +z.</summary>
+    private static Geometry BoxGeometry(bool facingOnly = false)
     {
         var g = new Geometry();
         // Each face: its outward axis and two in-plane axes whose cross product points outward.
@@ -92,6 +94,7 @@ vec4 instanceColour() { return vec4(instanceTransform[0][3], instanceTransform[1
         };
         foreach (var (n, u, v) in faces)
         {
+            if (facingOnly && n.X + n.Y + n.Z < 0) continue;
             Vector3 c = n * 0.5f, hu = u * 0.5f, hv = v * 0.5f;
             g.Quad(g.Add(c - hu - hv, n), g.Add(c + hu - hv, n), g.Add(c + hu + hv, n), g.Add(c - hu + hv, n));
         }
