@@ -98,6 +98,39 @@ public class CullingTests
     }
 
     [Theory]
+    [InlineData(0, 0, -10)]     // straight in front
+    [InlineData(-6, 5, 14)]     // behind, above and to one side
+    [InlineData(4, -3, 6)]      // below
+    [InlineData(0.3f, 0.2f, 20)] // nearly along an axis
+    public void A_solid_box_is_kept_with_its_drawn_faces_toward_the_eye_and_filling_the_same_space(float eyeX, float eyeY, float eyeZ)
+    {
+        var centre = new Vector3(1, 2, 3);
+        var placed = Matrix4x4.CreateScale(2, 1, 3) * Matrix4x4.CreateRotationY(0.5f) * Matrix4x4.CreateRotationX(0.3f) * Matrix4x4.CreateTranslation(centre);
+        var eye = centre + new Vector3(eyeX, eyeY, eyeZ);
+        var batches = new InstanceBatches();
+        batches.Add(MeshShape.Box, Color.Red, placed);
+        batches.Add(MeshShape.Box, new Color((byte)200, (byte)200, (byte)255, (byte)100), placed);
+        batches.Cull(ViewVolume.Of(new Camera3D(eye, centre, Vector3.UnitY, 60f, CameraProjection.Perspective), 16f / 9f, 0.1f, 500f), eye);
+        var kept = new List<(MeshShape Shape, Matrix4x4 Placement)>();
+        batches.RecordKeptSolids(kept);
+
+        var (shape, m) = Assert.Single(kept);
+        Assert.Equal(MeshShape.FacingBox, shape);
+        Vector3[] axes = [new(m.M11, m.M21, m.M31), new(m.M12, m.M22, m.M32), new(m.M13, m.M23, m.M33)];
+        Vector3[] before = [new(placed.M11, placed.M12, placed.M13), new(placed.M21, placed.M22, placed.M23), new(placed.M31, placed.M32, placed.M33)];
+        float handedness = Vector3.Dot(axes[0], Vector3.Cross(axes[1], axes[2]));
+        for (int i = 0; i < 3; i++)
+        {
+            // Each axis is the old one or its opposite: the box fills the same space.
+            Assert.True(Vector3.Distance(axes[i], before[i]) < 1e-5f || Vector3.Distance(axes[i], -before[i]) < 1e-5f);
+            // Of the two faces across this axis, the drawn one is on the eye's side: the only one of them the eye can see.
+            var outward = Vector3.Cross(axes[(i + 1) % 3], axes[(i + 2) % 3]) * MathF.Sign(handedness);
+            Assert.True(Vector3.Dot(eye - centre, outward) >= 0f, $"face {i} is on the far side");
+        }
+        Assert.Equal(centre, new Vector3(m.M14, m.M24, m.M34));
+    }
+
+    [Theory]
     [InlineData(1280, 720, false, 1024)]
     [InlineData(1280, 720, true, 2048)]
     [InlineData(1920, 1080, false, 2048)]
