@@ -34,8 +34,9 @@ partial class Program
     private const int HeaviestStory = 2, HeaviestLevel = 13;
 
     /// <summary>
-    /// The level whose opening view takes longest to draw (the trolley just ahead of the camera fills much of the
-    /// window, and a marker in motion has the sun's map drawn again every frame), which the window mode uses when none is named.
+    /// The level whose opening view takes longest to draw (a fenced field of crop cells, hundreds of small boxes,
+    /// beside the tractor that fills the middle of the window), which the window mode uses when none is named. A
+    /// handful of levels with such a field in view draw within a tenth or two of a millisecond of it.
     /// </summary>
-    private const int HeaviestToDrawStory = 3, HeaviestToDrawLevel = 9;
+    private const int HeaviestToDrawStory = 1, HeaviestToDrawLevel = 3;
 }
