@@ -88,7 +88,7 @@ public sealed class InstanceBatches
             Array.Resize(ref batch.Visible, batch.Count * 2);
             Array.Resize(ref batch.VisibleDistances, batch.Count * 2);
         }
-        if (solid) _lowestSolid = Math.Min(_lowestSolid, Bottom(drawingTransform));
+        if (solid) _lowestSolid = Math.Min(_lowestSolid, ShapeBounds.Lowest(drawingTransform));
         batch.Transforms[batch.Count] = Packed(drawingTransform, colour);
         batch.Spheres[batch.Count++] = BoundingSphere(drawingTransform);
     }
@@ -295,9 +295,6 @@ public sealed class InstanceBatches
             _trianglesNotHandedOver = 0;
         }
     }
-
-    /// <summary>The lowest a unit mesh reaches under a row-vector transform: the bottom of the box round it.</summary>
-    private static float Bottom(in Matrix4x4 m) => m.M42 - 0.5f * (MathF.Abs(m.M12) + MathF.Abs(m.M22) + MathF.Abs(m.M32));
 
     /// <summary>Centre and radius of a sphere round a unit mesh under a row-vector transform.</summary>
     private static Vector4 BoundingSphere(in Matrix4x4 m)

@@ -18,6 +18,8 @@ public sealed class SceneRenderer : IDisposable
     private ShadowMap? _shadows;
     private WorldEffects _effects;
     private float _near, _far;
+    /// <summary>What this frame's camera sees, for every pass that asks.</summary>
+    private ViewVolume _sees;
     /// <summary>Pixels to a unit at one unit's distance in this frame's view, for choosing a mesh's detail.</summary>
     private float _focalPixels;
     private const float SpriteLift = 0.02f;
@@ -42,6 +44,7 @@ public sealed class SceneRenderer : IDisposable
         _focalPixels = ViewVolume.FocalPixels(View.FovY, windowHeight);
         _near = Math.Max(0.01f, camera.Near);
         _far = Math.Max(_near + 1f, camera.Far);
+        _sees = ViewVolume.Of(View, windowWidth / (float)Math.Max(1, windowHeight), _near, _far);
         _world.Clear();
         GatherLooks(runtime);
         if (runtime.System<WorldExtras>() is { } extras)
@@ -57,7 +60,7 @@ public sealed class SceneRenderer : IDisposable
         _shadows ??= new ShadowMap();
         int side = ShadowMap.SideFor(windowWidth, windowHeight, effects.FineShadows);
         var (sun, sunSees) = ShadowMap.SunFor(View, side);
-        _world.CullForSun(sunSees, CameraSees(windowWidth, windowHeight), LitShader.SunDirection);
+        _world.CullForSun(sunSees, _sees, LitShader.SunDirection);
         _shadows.Render(_world, _meshes, sun, side, _near, _far);
         if (_shadows.Usable) _shader.UseShadows(_shadows, soft: effects.FineShadows);
         else _shader.UseNoShadows();
@@ -77,18 +80,14 @@ public sealed class SceneRenderer : IDisposable
         _shader.SetCamera(View.Position);
         _shader.SetFog(Palette.Horizon, _effects.FogDistance > 0 ? _effects.FogDistance : 0f);
         _shader.SetMottle(_effects.Mottle);
-        var sees = CameraSees(width, height);
-        _sky.DrawClouds(View, sees, _far, _effects.SkyRotation, _effects.Clouds, _meshes, _shader);
+        _sky.DrawClouds(View, _sees, _far, _effects.SkyRotation, _effects.Clouds, _meshes, _shader);
         // The sky fills the whole window: its pixels are filled while the world's triangles are prepared.
         Rlgl.DrawRenderBatchActive();
         GraphicsCalls.Flush();
-        _world.Cull(sees, View.Position);
+        _world.Cull(_sees, View.Position);
         _world.Draw(_meshes, _shader);
         Raylib.EndMode3D();
     }
-
-    /// <summary>What the prepared frame's camera sees in a picture of the given size.</summary>
-    private ViewVolume CameraSees(int width, int height) => ViewVolume.Of(View, width / (float)Math.Max(1, height), _near, _far);
 
     public void Dispose()
     {

@@ -12,4 +12,7 @@ public static class ShapeBounds
     public static float LongestAxis(in Matrix4x4 m) =>
         MathF.Sqrt(Math.Max(new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
             Math.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared())));
+
+    /// <summary>The lowest a unit shape reaches under a transform (row-vector form): the bottom of the box round it.</summary>
+    public static float Lowest(in Matrix4x4 m) => m.M42 - 0.5f * (MathF.Abs(m.M12) + MathF.Abs(m.M22) + MathF.Abs(m.M32));
 }

@@ -41,14 +41,7 @@ public readonly struct ViewVolume
     }
 
     /// <summary>Whether a sphere (centre, radius) may show.</summary>
-    public bool MayShow(Vector4 sphere)
-    {
-        var centre = new Vector3(sphere.X, sphere.Y, sphere.Z);
-        float r = -sphere.W;
-        return Plane.DotCoordinate(_left, centre) >= r && Plane.DotCoordinate(_right, centre) >= r
-            && Plane.DotCoordinate(_bottom, centre) >= r && Plane.DotCoordinate(_top, centre) >= r
-            && Plane.DotCoordinate(_near, centre) >= r && Plane.DotCoordinate(_far, centre) >= r;
-    }
+    public bool MayShow(Vector4 sphere) => MayShowSwept(sphere, Vector3.Zero);
 
     /// <summary>Whether a sphere (centre, radius) may show anywhere on its way from where it is along <paramref name="sweep"/>.</summary>
     public bool MayShowSwept(Vector4 sphere, Vector3 sweep)
