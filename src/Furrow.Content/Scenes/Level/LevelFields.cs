@@ -377,6 +377,7 @@ public static class LevelFields
                 default: z.button = taskButton; break;
             }
         });
-        Round(zone, "Mark", new Vector3(0, 0.03f, 0), new Vector3(6, 0.06f, 6), MarkerGlow);
+        // The mark reaches over the work field's soil (0.06 thick): level with it, the two would flicker in stripes.
+        Round(zone, "Mark", new Vector3(0, 0.04f, 0), new Vector3(6, 0.08f, 6), MarkerGlow);
     }
 }
