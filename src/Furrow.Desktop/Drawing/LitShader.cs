@@ -6,10 +6,12 @@ namespace Furrow.Desktop.Drawing;
 /// <summary>
 /// The one world shader: instanced transforms, flat per-face light from one sun (ambient + direct, the
 /// direct part held back where the shadow map says the sun is hidden; how squarely a face meets the sun is
-/// worked out once a corner, from the face normal every corner carries), a faint world-space mottling (read
+/// worked out once a face, at the triangle's last corner, which carries the face normal, see
+/// <see cref="ShapeMeshes"/>), a faint world-space mottling (read
 /// from a noise texture worked out ahead, <see cref="MottleNoise"/>) so big flat areas are not dead, and fog
 /// toward the horizon colour by distance and, further out, by how close to the horizon a point is seen. It is
-/// built as one program per kind of shadow, and the material draws with the one in use.
+/// built as one program per kind of shadow, and one more for shapes that glow in their own colour with neither
+/// shadow, mottle nor fog; the material draws with the one in use.
 /// </summary>
 public sealed class LitShader : IDisposable
 {
@@ -19,11 +21,14 @@ public sealed class LitShader : IDisposable
     /// <summary>Toward the sun, in drawing space: high, from the left and a little behind the viewer.</summary>
     public static readonly Vector3 SunDirection = Vector3.Normalize(new Vector3(-0.45f, 1f, 0.35f));
 
-    /// <summary>How the world shader takes the sun's shadows; each is its own compiled program.</summary>
-    private enum ShadowKind { None, Hard, Soft }
+    /// <summary>
+    /// The world shader's compiled programs: by how they take the sun's shadows (none, hard, soft), and the
+    /// glowing one, which is lit by the sun alone and neither mottled nor fogged.
+    /// </summary>
+    private enum ProgramKind { NoShadows, HardShadows, SoftShadows, Glowing }
 
-    // The software renderer runs both sides of every branch, so the shadow kinds are chosen when the
-    // programs are built rather than by a setting read each pixel.
+    // The software renderer runs both sides of every branch, so what a program does is chosen when it is
+    // built rather than by a setting read each pixel.
     private const string VertexCode = @"#version 330
 in vec3 vertexPosition;
 in vec3 vertexNormal;
@@ -34,7 +39,9 @@ uniform vec3 camPos;
 uniform vec3 sunDir;
 out vec3 worldPos;
 flat out vec4 shapeColour;
-flat out float facing;
+// Taken from a triangle's last corner, which carries its face's normal: xyz is how far the sun's map is read
+// off the face (none without shadows), w how squarely the face meets the sun.
+flat out vec4 faceLight;
 #if SHADOWS
 out vec3 lightPos;
 #endif
@@ -42,21 +49,24 @@ void main()
 {
     mat4 placement = instancePlacement();
     vec4 world = placement * vec4(vertexPosition, 1.0);
-    worldPos = world.xyz;
     shapeColour = instanceColour();
     // Normals turn with the transform's cofactors (its inverse transposed, up to scale), which keep them square
     // to their faces under uneven scaling; a mirroring transform would turn them inward, hence the sign.
     mat3 m = mat3(placement);
     mat3 cofactors = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1]));
     vec3 normal = normalize(cofactors * vertexNormal) * sign(dot(m[0], cofactors[0]));
-    // Every corner of a face carries its normal, and the eye is on one side of the face's whole plane, so this
-    // is the face's own light; a face seen from behind (a flat sprite from below) is lit as its front.
-    facing = max(dot(dot(normal, camPos - world.xyz) < 0.0 ? -normal : normal, sunDir), 0.0);
+    // The last corner lies on its face's plane, and the eye is on one side of the whole plane, so this is the
+    // face's own light; a face seen from behind (a flat sprite from below) is lit as its front.
+    float facing = max(dot(dot(normal, camPos - world.xyz) < 0.0 ? -normal : normal, sunDir), 0.0);
+    worldPos = world.xyz;
 #if SHADOWS
     // The sun's map is read a little off the surface, along its normal, so a face does not shade itself. The
-    // sun's view is orthographic, so its map coordinates are straight-line in the world position and are
-    // worked out here once a corner rather than once a pixel.
-    lightPos = (lightVP * vec4(world.xyz + normal * 0.08, 1.0)).xyz * 0.5 + 0.5;
+    // sun's view is orthographic, so its map coordinates are straight-line in the world position: they are
+    // worked out once a corner rather than once a pixel, and the face's offset adds on.
+    lightPos = (lightVP * world).xyz * 0.5 + 0.5;
+    faceLight = vec4((lightVP * vec4(normal * 0.08, 0.0)).xyz * 0.5, facing);
+#else
+    faceLight = vec4(0.0, 0.0, 0.0, facing);
 #endif
     gl_Position = mvp * world;
 }";
@@ -64,13 +74,15 @@ void main()
     private const string FragmentCode = @"
 in vec3 worldPos;
 flat in vec4 shapeColour;
-flat in float facing;
+flat in vec4 faceLight;
 uniform vec3 camPos;
 uniform vec3 fogColor;
 uniform float fogDensity;
 uniform float ambient;
 uniform float direct;
+#if GLOWING
 uniform float glow;
+#endif
 uniform float mottle;
 uniform sampler2D noiseMap;
 out vec4 finalColor;
@@ -83,7 +95,7 @@ uniform sampler2D shadowMap;
 // round the point to soften the edge, plain ones one).
 float sunlit()
 {
-    vec3 p = lightPos;
+    vec3 p = lightPos + faceLight.xyz;
     if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
 #if SHADOWS == 1
     return p.z - 0.0006 <= texture(shadowMap, p.xy).r ? 1.0 : 0.0;
@@ -107,8 +119,12 @@ float noise(vec2 p) { return texture(noiseMap, p / NOISE_CELLS).r; }
 
 void main()
 {
+    float facing = faceLight.w;
+#if GLOWING
+    finalColor = vec4(shapeColour.rgb * mix(ambient + direct * facing, 1.0, glow), shapeColour.a);
+#else
     vec3 toEye = camPos - worldPos;
-    float light = mix(ambient + direct * facing * sunlit(), 1.0, glow);
+    float light = ambient + direct * facing * sunlit();
     float patches = 1.0 + mottle * (noise(worldPos.xz * 0.08) - 0.5);
     vec3 lit = shapeColour.rgb * light * patches;
     float dist = length(toEye);
@@ -119,6 +135,7 @@ void main()
     float grazing = 1.0 - smoothstep(0.0, 0.2, abs(toEye.y) / max(dist, 0.001));
     fog = max(fog, grazing * smoothstep(0.15, 0.6, d));
     finalColor = vec4(mix(lit, fogColor, fog), shapeColour.a);
+#endif
 }";
 
     /// <summary>One compiled world program and where its settings live.</summary>
@@ -127,9 +144,10 @@ void main()
         public readonly Shader Shader;
         public readonly int CamPos, FogColor, FogDensity, Glow, Mottle, LightVP;
 
-        public Program(ShadowKind shadows)
+        public Program(ProgramKind kind)
         {
-            string defines = $"#version 330\n#define SHADOWS {(int)shadows}\n#define NOISE_CELLS {MottleNoise.Cells}.0\n";
+            int shadows = kind == ProgramKind.Glowing ? 0 : (int)kind;
+            string defines = $"#version 330\n#define SHADOWS {shadows}\n#define GLOWING {(kind == ProgramKind.Glowing ? 1 : 0)}\n#define NOISE_CELLS {MottleNoise.Cells}.0\n";
             Shader = Raylib.LoadShaderFromMemory(VertexCode.Replace("#version 330\n", defines), defines + FragmentCode);
             unsafe
             {
@@ -151,15 +169,14 @@ void main()
         }
     }
 
-    /// <summary>The programs by <see cref="ShadowKind"/>; every setting is given to all of them.</summary>
+    /// <summary>The programs by <see cref="ProgramKind"/>; every setting is given to all of them.</summary>
     private readonly Program[] _programs;
 
     public LitShader()
     {
-        _programs = Enum.GetValues<ShadowKind>().Select(kind => new Program(kind)).ToArray();
+        _programs = Enum.GetValues<ProgramKind>().Select(kind => new Program(kind)).ToArray();
         Material = Raylib.LoadMaterialDefault();
-        Material.Shader = _programs[(int)ShadowKind.None].Shader;
-        SetGlow(0f);
+        Material.Shader = _programs[(int)ProgramKind.NoShadows].Shader;
         SetMottle(0f);
         unsafe { _defaultTexture = Material.Maps[(int)MaterialMapIndex.Albedo].Texture; }
         _noise = NoiseTexture();
@@ -192,13 +209,9 @@ void main()
         foreach (var program in _programs) Raylib.SetShaderValue(program.Shader, program.CamPos, drawingPosition, ShaderUniformDataType.Vec3);
     }
 
-    /// <summary>The fog, glow and mottle last set, which an override puts back when it ends.</summary>
-    private (Color FogColour, float FogDistance, float Glow, float Mottle) _settings;
-
     /// <summary>Fog that hides about two thirds of the colour at the given distance; zero or less turns it off.</summary>
     public void SetFog(Color colour, float distance)
     {
-        _settings = _settings with { FogColour = colour, FogDistance = distance };
         var rgb = new Vector3(colour.R, colour.G, colour.B) / 255f;
         foreach (var program in _programs)
         {
@@ -207,53 +220,41 @@ void main()
         }
     }
 
-    /// <summary>0 = lit by the sun, 1 = its own colour at full strength (clouds, sparks).</summary>
-    public void SetGlow(float amount)
-    {
-        _settings = _settings with { Glow = amount };
-        foreach (var program in _programs) Raylib.SetShaderValue(program.Shader, program.Glow, amount, ShaderUniformDataType.Float);
-    }
-
     /// <summary>Strength of the ground-scale colour variation.</summary>
     public void SetMottle(float amount)
     {
-        _settings = _settings with { Mottle = amount };
         foreach (var program in _programs) Raylib.SetShaderValue(program.Shader, program.Mottle, amount, ShaderUniformDataType.Float);
     }
 
     /// <summary>
-    /// Draws that glow in their own colour, with no fog and no mottle (the sky's clouds), until the returned
-    /// scope ends; then the shader is as it was, whatever the caller set before or sets after.
+    /// Draws that glow in their own colour (the sky's clouds), <paramref name="glow"/> of the way from lit by
+    /// the sun to full strength, with no shadow, fog or mottle, until the returned scope ends; then the material
+    /// draws with the program it had.
     /// </summary>
     public Override Glowing(float glow)
     {
-        var saved = _settings;
-        SetFog(saved.FogColour, 0f);
-        SetMottle(0f);
-        SetGlow(glow);
+        var glowing = _programs[(int)ProgramKind.Glowing];
+        Raylib.SetShaderValue(glowing.Shader, glowing.Glow, glow, ShaderUniformDataType.Float);
+        var saved = Material.Shader;
+        Material.Shader = glowing.Shader;
         return new Override(this, saved);
     }
 
-    /// <summary>A stretch of drawing with other shader settings; disposing it restores the ones before.</summary>
+    /// <summary>A stretch of glowing drawing; disposing it puts back the program before.</summary>
     public readonly struct Override : IDisposable
     {
         private readonly LitShader _shader;
-        private readonly (Color FogColour, float FogDistance, float Glow, float Mottle) _saved;
+        private readonly Shader _saved;
 
-        internal Override(LitShader shader, (Color, float, float, float) saved) => (_shader, _saved) = (shader, saved);
+        internal Override(LitShader shader, Shader saved) => (_shader, _saved) = (shader, saved);
 
-        public void Dispose()
-        {
-            _shader.SetFog(_saved.FogColour, _saved.FogDistance);
-            _shader.SetGlow(_saved.Glow);
-            _shader.SetMottle(_saved.Mottle);
-        }
+        public void Dispose() => _shader.Material.Shader = _saved;
     }
 
     /// <summary>Shadows from the map; <paramref name="soft"/> blurs their edges (four reads of the map a pixel instead of one).</summary>
     public unsafe void UseShadows(ShadowMap map, bool soft)
     {
-        var program = _programs[(int)(soft ? ShadowKind.Soft : ShadowKind.Hard)];
+        var program = _programs[(int)(soft ? ProgramKind.SoftShadows : ProgramKind.HardShadows)];
         Material.Shader = program.Shader;
         Material.Maps[(int)MaterialMapIndex.Albedo].Texture = map.Texture;
         Raylib.SetShaderValueMatrix(program.Shader, program.LightVP, map.LightViewProjection);
@@ -261,7 +262,7 @@ void main()
 
     public unsafe void UseNoShadows()
     {
-        Material.Shader = _programs[(int)ShadowKind.None].Shader;
+        Material.Shader = _programs[(int)ProgramKind.NoShadows].Shader;
         Material.Maps[(int)MaterialMapIndex.Albedo].Texture = _defaultTexture;
     }
 

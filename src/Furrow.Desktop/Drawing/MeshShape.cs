@@ -16,6 +16,10 @@ public enum MeshShape
     TinyCylinder,
     /// <summary>A sphere with the fewest sides, for one a few pixels across.</summary>
     TinySphere,
+    /// <summary>A four-sided cylinder, for one under four pixels across.</summary>
+    SpeckCylinder,
+    /// <summary>A sphere of eight faces, for one under four pixels across.</summary>
+    SpeckSphere,
     /// <summary>
     /// The three faces of a box toward +x, +y and +z: a solid box is drawn with it, turned over its axes so
     /// those faces are the ones toward the viewer (<see cref="InstanceBatches"/>). No viewer sees more than

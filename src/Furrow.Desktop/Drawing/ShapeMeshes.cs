@@ -4,9 +4,11 @@ using Raylib_cs;
 namespace Furrow.Desktop.Drawing;
 
 /// <summary>
-/// Low-poly unit meshes, one per <see cref="MeshShape"/>. Every face is shaded flat, so each vertex carries
-/// the normal of the face it belongs to, and faces meeting at an edge keep vertices of their own: the lit
-/// shader works a face's light out once a corner rather than once a pixel. Every mesh spans -0.5..0.5 on
+/// Low-poly unit meshes, one per <see cref="MeshShape"/>. Every face is shaded flat: the lit shader takes a
+/// triangle's light from its last corner alone (the corner whose values flat inputs take), and that corner
+/// carries the normal of the triangle's face. The other corners are shared with the neighbouring faces, so a
+/// mesh has about a third of the corners that giving each face corners of its own would take; the software
+/// renderer prepares every corner of every shape on its one issuing thread. Every mesh spans -0.5..0.5 on
 /// each axis (the plane lies at y = 0).
 /// </summary>
 public sealed class ShapeMeshes : IDisposable
@@ -34,22 +36,32 @@ vec4 instanceColour() { return vec4(instanceTransform[0][3], instanceTransform[1
     private const int SmallSphereRings = 6;
     private const int TinyRoundSlices = 6;
     private const int TinySphereRings = 4;
+    private const int SpeckRoundSlices = 4;
+    private const int SpeckSphereRings = 2;
     private readonly Mesh[] _meshes;
 
     public ShapeMeshes()
     {
-        _meshes = new Mesh[Enum.GetValues<MeshShape>().Length];
-        _meshes[(int)MeshShape.Box] = Upload(BoxGeometry());
-        _meshes[(int)MeshShape.FacingBox] = Upload(BoxGeometry(facingOnly: true));
-        _meshes[(int)MeshShape.Cylinder] = Upload(CylinderGeometry(RoundSlices));
-        _meshes[(int)MeshShape.Sphere] = Upload(SphereGeometry(SphereRings, RoundSlices));
-        _meshes[(int)MeshShape.Plane] = Upload(PlaneGeometry());
-        _meshes[(int)MeshShape.Cone] = Upload(ConeGeometry(RoundSlices));
-        _meshes[(int)MeshShape.SmallCylinder] = Upload(CylinderGeometry(SmallRoundSlices));
-        _meshes[(int)MeshShape.SmallSphere] = Upload(SphereGeometry(SmallSphereRings, SmallRoundSlices));
-        _meshes[(int)MeshShape.TinyCylinder] = Upload(CylinderGeometry(TinyRoundSlices));
-        _meshes[(int)MeshShape.TinySphere] = Upload(SphereGeometry(TinySphereRings, TinyRoundSlices));
+        _meshes = Enum.GetValues<MeshShape>().Select(shape => Upload(GeometryOf(shape))).ToArray();
     }
+
+    /// <summary>A shape's mesh as it is uploaded: shared corners, each triangle's last corner carrying its face's normal.</summary>
+    public static Geometry GeometryOf(MeshShape shape) => SharedCorners(shape switch
+    {
+        MeshShape.Box => BoxGeometry(),
+        MeshShape.FacingBox => BoxGeometry(facingOnly: true),
+        MeshShape.Cylinder => CylinderGeometry(RoundSlices),
+        MeshShape.Sphere => SphereGeometry(SphereRings, RoundSlices),
+        MeshShape.Plane => PlaneGeometry(),
+        MeshShape.Cone => ConeGeometry(RoundSlices),
+        MeshShape.SmallCylinder => CylinderGeometry(SmallRoundSlices),
+        MeshShape.SmallSphere => SphereGeometry(SmallSphereRings, SmallRoundSlices),
+        MeshShape.TinyCylinder => CylinderGeometry(TinyRoundSlices),
+        MeshShape.TinySphere => SphereGeometry(TinySphereRings, TinyRoundSlices),
+        MeshShape.SpeckCylinder => CylinderGeometry(SpeckRoundSlices),
+        MeshShape.SpeckSphere => SphereGeometry(SpeckSphereRings, SpeckRoundSlices),
+        _ => throw new ArgumentOutOfRangeException(nameof(shape), shape, "No mesh is built for this shape."),
+    });
 
     public Mesh this[MeshShape shape] => _meshes[(int)shape];
 
@@ -58,7 +70,8 @@ vec4 instanceColour() { return vec4(instanceTransform[0][3], instanceTransform[1
         foreach (var mesh in _meshes) Raylib.UnloadMesh(mesh);
     }
 
-    private sealed class Geometry
+    /// <summary>A mesh's corners (place and normal) and its triangles, three corner numbers each.</summary>
+    public sealed class Geometry
     {
         public readonly List<Vector3> Points = new();
         public readonly List<Vector3> Normals = new();
@@ -172,34 +185,62 @@ vec4 instanceColour() { return vec4(instanceTransform[0][3], instanceTransform[1
     }
 
     /// <summary>
-    /// The geometry with every triangle's corners carrying its own face's normal, turned to the outward side
-    /// the built normals give; corners that share both place and normal stay one vertex.
+    /// The geometry with corners shared between faces wherever they can be. Each triangle is turned (its
+    /// winding kept) so that its last corner carries its face's normal, turned to the outward side the built
+    /// normals give. A corner is last only for triangles of one face normal; it is copied only where the
+    /// triangles round it want more normals than it can give them.
     /// </summary>
-    private static Geometry Faceted(Geometry built)
+    private static Geometry SharedCorners(Geometry built)
     {
-        var faceted = new Geometry();
-        var shared = new Dictionary<(Vector3, Vector3), ushort>();
+        var shared = new Geometry();
+        var cornersAt = new Dictionary<Vector3, List<ushort>>();
+        var lastFor = new Dictionary<ushort, Vector3>();
         for (int t = 0; t < built.Triangles.Count; t += 3)
         {
             ushort a = built.Triangles[t], b = built.Triangles[t + 1], c = built.Triangles[t + 2];
-            Vector3 pa = built.Points[a], pb = built.Points[b], pc = built.Points[c];
-            var normal = Vector3.Normalize(Vector3.Cross(pb - pa, pc - pa));
+            Vector3[] points = [built.Points[a], built.Points[b], built.Points[c]];
+            var normal = Vector3.Normalize(Vector3.Cross(points[1] - points[0], points[2] - points[0]));
             if (Vector3.Dot(normal, built.Normals[a] + built.Normals[b] + built.Normals[c]) < 0f) normal = -normal;
-            faceted.Triangle(Corner(pa), Corner(pb), Corner(pc));
-
-            ushort Corner(Vector3 point)
-            {
-                if (!shared.TryGetValue((point, normal), out var index))
-                    shared.Add((point, normal), index = faceted.Add(point, normal));
-                return index;
-            }
+            var (last, corner) = LastCorner(points, normal);
+            lastFor[corner] = normal;
+            shared.Normals[corner] = normal;
+            shared.Triangle(AnyCorner(points[(last + 1) % 3]), AnyCorner(points[(last + 2) % 3]), corner);
         }
-        return faceted;
+        return shared;
+
+        // Best a corner already last for this face's normal, then one not yet last for any, then the first
+        // corner at a place, and only then a copy.
+        (int Last, ushort Corner) LastCorner(Vector3[] points, Vector3 normal)
+        {
+            for (int k = 0; k < 3; k++)
+                foreach (var corner in CornersAt(points[k]))
+                    if (lastFor.TryGetValue(corner, out var taken) && Vector3.Dot(taken, normal) > SameNormal) return (k, corner);
+            for (int k = 0; k < 3; k++)
+                foreach (var corner in CornersAt(points[k]))
+                    if (!lastFor.ContainsKey(corner)) return (k, corner);
+            for (int k = 0; k < 3; k++)
+                if (!cornersAt.ContainsKey(points[k])) return (k, NewCorner(points[k], normal));
+            return (2, NewCorner(points[2], normal));
+        }
+
+        List<ushort> CornersAt(Vector3 point) => cornersAt.TryGetValue(point, out var corners) ? corners : [];
+
+        ushort AnyCorner(Vector3 point) => cornersAt.TryGetValue(point, out var corners) ? corners[0] : NewCorner(point, Vector3.UnitY);
+
+        ushort NewCorner(Vector3 point, Vector3 normal)
+        {
+            var corner = shared.Add(point, normal);
+            if (!cornersAt.TryGetValue(point, out var corners)) cornersAt.Add(point, corners = []);
+            corners.Add(corner);
+            return corner;
+        }
     }
 
-    private static unsafe Mesh Upload(Geometry built)
+    /// <summary>Two faces' normals this close (their dot product) are one normal: the halves of a flat quad.</summary>
+    private const float SameNormal = 0.9999f;
+
+    private static unsafe Mesh Upload(Geometry geometry)
     {
-        var geometry = Faceted(built);
         var mesh = new Mesh
         {
             VertexCount = geometry.Points.Count,
