@@ -13,10 +13,22 @@ public sealed class InterfaceLayer : IDisposable
     // Blending terms of the graphics side, for building the picture with its colours already weighted by cover.
     private const int One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303, Add = 0x8006;
 
+    // The picture is as big as the target it is laid over, so each pixel takes the texel under it: read
+    // straight, with no coordinates to carry and nothing to filter, it is cheaper for a software renderer to
+    // lay over the 40% of a playing window the interface covers. The picture's rows run bottom first, as the
+    // target's pixel rows do.
+    private const string LayOverCode = @"#version 330
+uniform sampler2D texture0;
+uniform vec2 texelsPerPixel;
+out vec4 finalColor;
+void main() { finalColor = texelFetch(texture0, ivec2(gl_FragCoord.xy * texelsPerPixel), 0); }";
+
     private readonly UiFingerprint _fingerprint = new();
     private RenderTexture2D _picture;
     private bool _hasPicture;
     private ulong _pictureFingerprint;
+    private Shader _layOver;
+    private int _texelsPerPixel;
 
     /// <summary>Draws what <paramref name="paint"/> paints over the current frame, <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
     public void Draw(UiPainter painter, int width, int height, Action paint)
@@ -33,7 +45,9 @@ public sealed class InterfaceLayer : IDisposable
 
     public void Dispose()
     {
-        if (_hasPicture) Raylib.UnloadRenderTexture(_picture);
+        if (!_hasPicture) return;
+        Raylib.UnloadRenderTexture(_picture);
+        Raylib.UnloadShader(_layOver);
         _hasPicture = false;
     }
 
@@ -58,6 +72,11 @@ public sealed class InterfaceLayer : IDisposable
     private void LayOver(int height)
     {
         const int tile = UiFingerprint.TileSize;
+        // A window on a dense screen can have more pixels than its size in points.
+        var texelsPerPixel = new Vector2(_picture.Texture.Width / (float)Math.Max(1, Raylib.GetRenderWidth()),
+                                         _picture.Texture.Height / (float)Math.Max(1, Raylib.GetRenderHeight()));
+        Raylib.SetShaderValue(_layOver, _texelsPerPixel, texelsPerPixel, ShaderUniformDataType.Vec2);
+        Raylib.BeginShaderMode(_layOver);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         foreach (var patch in _fingerprint.Patches())
         {
@@ -69,6 +88,7 @@ public sealed class InterfaceLayer : IDisposable
             Raylib.DrawTexturePro(_picture.Texture, source, new Rectangle(x, y, w, h), Vector2.Zero, 0f, Color.White);
         }
         Raylib.EndBlendMode();
+        Raylib.EndShaderMode();
     }
 
     private void EnsurePicture(int width, int height)
@@ -77,6 +97,8 @@ public sealed class InterfaceLayer : IDisposable
         Dispose();
         _picture = Raylib.LoadRenderTexture(width, height);
         Raylib.SetTextureFilter(_picture.Texture, TextureFilter.Point);
+        _layOver = Raylib.LoadShaderFromMemory(null, LayOverCode);
+        _texelsPerPixel = Raylib.GetShaderLocation(_layOver, "texelsPerPixel");
         _hasPicture = true;
     }
 }
