@@ -38,5 +38,5 @@ partial class Program
     /// beside the tractor that fills the middle of the window), which the window mode uses when none is named. A
     /// handful of levels with such a field in view draw within a tenth or two of a millisecond of it.
     /// </summary>
-    private const int HeaviestToDrawStory = 1, HeaviestToDrawLevel = 3;
+    private const int HeaviestToDrawStory = 1, HeaviestToDrawLevel = 7;
 }
