@@ -31,7 +31,9 @@ public sealed class SkyPainter
         float span = height * 0.6f; // a level view shows the sky well on its way to the zenith colour
         var top = Palette.Lerp(Palette.Horizon, Palette.Zenith, horizonY / span);
         int gradientBottom = (int)Math.Clamp(horizonY, 0, height);
-        Raylib.ClearBackground(Palette.Horizon);
+        // Nothing draws with the stencil, but clearing it with the depth is the cheaper clear (see GraphicsCalls).
+        Rlgl.ClearColor(Palette.Horizon.R, Palette.Horizon.G, Palette.Horizon.B, Palette.Horizon.A);
+        if (!GraphicsCalls.TryClearEverything()) Raylib.ClearBackground(Palette.Horizon);
         if (gradientBottom > 0) Raylib.DrawRectangleGradientV(0, 0, width, gradientBottom, top, Palette.Horizon);
     }
 
