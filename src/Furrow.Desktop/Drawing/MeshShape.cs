@@ -16,9 +16,9 @@ public enum MeshShape
     TinyCylinder,
     /// <summary>A sphere with the fewest sides, for one a few pixels across.</summary>
     TinySphere,
-    /// <summary>A four-sided cylinder, for one under four pixels across.</summary>
+    /// <summary>A four-sided cylinder, for one under about three and a half pixels across.</summary>
     SpeckCylinder,
-    /// <summary>A sphere of eight faces, for one under four pixels across.</summary>
+    /// <summary>A sphere of eight faces, for one under about three and a half pixels across.</summary>
     SpeckSphere,
     /// <summary>
     /// The three faces of a box toward +x, +y and +z: a solid box is drawn with it, turned over its axes so
