@@ -31,20 +31,20 @@ public static unsafe class GraphicsCalls
     /// </summary>
     public static bool TryClearEverything()
     {
-        if (ClearSlot == 0) return false;
-        var entry = (delegate* unmanaged<uint, void>)*(nint*)ClearSlot;
+        var entry = (delegate* unmanaged<uint, void>)Entry(ClearSlot);
         if (entry == null) return false;
         entry(ColourDepthAndStencil);
         return true;
     }
 
-    // The table is filled when the window opens, so each call reads its slot afresh.
     private static void Call(nint slot)
     {
-        if (slot == 0) return;
-        var entry = (delegate* unmanaged<void>)*(nint*)slot;
+        var entry = (delegate* unmanaged<void>)Entry(slot);
         if (entry != null) entry();
     }
+
+    // The table is filled when the window opens, so each call reads its slot afresh.
+    private static nint Entry(nint slot) => slot == 0 ? 0 : *(nint*)slot;
 
     private static nint Slot(string name) =>
         NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var library)

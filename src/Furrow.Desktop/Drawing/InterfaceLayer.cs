@@ -45,9 +45,14 @@ void main() { finalColor = texelFetch(texture0, ivec2(gl_FragCoord.xy * texelsPe
 
     public void Dispose()
     {
-        if (!_hasPicture) return;
-        Raylib.UnloadRenderTexture(_picture);
-        Raylib.UnloadShader(_layOver);
+        UnloadPicture();
+        if (_layOver.Id != 0) Raylib.UnloadShader(_layOver);
+        _layOver = default;
+    }
+
+    private void UnloadPicture()
+    {
+        if (_hasPicture) Raylib.UnloadRenderTexture(_picture);
         _hasPicture = false;
     }
 
@@ -83,7 +88,9 @@ void main() { finalColor = texelFetch(texture0, ivec2(gl_FragCoord.xy * texelsPe
             float x = patch.Column * tile, y = patch.Row * tile;
             float w = Math.Min((patch.Column + patch.Columns) * tile, _picture.Texture.Width) - x;
             float h = Math.Min((patch.Row + patch.Rows) * tile, height) - y;
-            // Pictures drawn into are stored bottom row first.
+            // Pictures drawn into are stored bottom row first. The lay-over program reads the texel under each
+            // pixel and needs no texture place, but the library's own program, in its stead where ours cannot
+            // be built, does.
             var source = new Rectangle(x, height - y - h, w, -h);
             Raylib.DrawTexturePro(_picture.Texture, source, new Rectangle(x, y, w, h), Vector2.Zero, 0f, Color.White);
         }
@@ -93,12 +100,15 @@ void main() { finalColor = texelFetch(texture0, ivec2(gl_FragCoord.xy * texelsPe
 
     private void EnsurePicture(int width, int height)
     {
+        if (_layOver.Id == 0)
+        {
+            _layOver = Raylib.LoadShaderFromMemory(null, LayOverCode);
+            _texelsPerPixel = Raylib.GetShaderLocation(_layOver, "texelsPerPixel");
+        }
         if (_hasPicture && _picture.Texture.Width == width && _picture.Texture.Height == height) return;
-        Dispose();
+        UnloadPicture();
         _picture = Raylib.LoadRenderTexture(width, height);
         Raylib.SetTextureFilter(_picture.Texture, TextureFilter.Point);
-        _layOver = Raylib.LoadShaderFromMemory(null, LayOverCode);
-        _texelsPerPixel = Raylib.GetShaderLocation(_layOver, "texelsPerPixel");
         _hasPicture = true;
     }
 }
