@@ -131,6 +131,68 @@ public class CullingTests
     }
 
     [Theory]
+    [InlineData(2f, 1f, 3f, -4, 3, -10, 3)]       // near: every face toward the eye covers pixels
+    [InlineData(2f, 1f, 3f, 0, 0, -10, 1)]        // square on: the faces seen edge on go
+    [InlineData(2f, 1f, 3f, 0.002f, 0.5f, 20, 2)] // nearly along an axis: the face seen nearly edge on goes
+    [InlineData(1.3f, 1.1f, 1.3f, 0.5f, 3, 160, 1)] // a crop far off: only its biggest face is left
+    [InlineData(2f, 0.02f, 3f, -1, 20, 30, 2)]    // a thin plate from above: its edge goes
+    [InlineData(0.1f, 0.1f, 0.1f, 5, 5, 900, 1)]  // under a pixel: still one face, so it does not vanish
+    public void A_box_is_drawn_with_the_faces_toward_the_eye_that_cover_a_pixel(float sizeX, float sizeY, float sizeZ, float eyeX, float eyeY, float eyeZ, int faces)
+    {
+        const float focalPixels = 620f;
+        var centre = new Vector3(1, 2, 3);
+        var turn = Matrix4x4.CreateRotationY(0.5f) * Matrix4x4.CreateRotationX(0.1f);
+        var placed = Matrix4x4.CreateScale(sizeX, sizeY, sizeZ) * turn * Matrix4x4.CreateTranslation(centre);
+        // The eye is given in the box's own frame.
+        var eye = centre + Vector3.TransformNormal(new Vector3(eyeX, eyeY, eyeZ), turn);
+        var batches = new InstanceBatches();
+        batches.Add(MeshShape.Box, Color.Red, placed);
+        batches.Cull(ViewVolume.Of(new Camera3D(eye, centre, Vector3.UnitY, 60f, CameraProjection.Perspective), 16f / 9f, 0.1f, 1000f), eye, focalPixels);
+        var kept = new List<(MeshShape Shape, Matrix4x4 Placement)>();
+        batches.RecordKeptSolids(kept);
+        var (shape, m) = Assert.Single(kept);
+
+        // The faces the eye sees, by axis and side, with what each covers on screen. Each row's faces cover
+        // either well under the least a face must or at least that: between the two, either would do.
+        Vector3[] axes = [new(placed.M11, placed.M12, placed.M13), new(placed.M21, placed.M22, placed.M23), new(placed.M31, placed.M32, placed.M33)];
+        var toEye = eye - centre;
+        float distance = toEye.Length();
+        var expected = new HashSet<(int Axis, int Side)>();
+        var covers = new float[3];
+        for (int i = 0; i < 3; i++)
+        {
+            var across = Vector3.Cross(axes[(i + 1) % 3], axes[(i + 2) % 3]);
+            covers[i] = MathF.Abs(Vector3.Dot(across, toEye)) / (distance * distance * distance) * focalPixels * focalPixels;
+            Assert.False(covers[i] >= InstanceBatches.FaceCoversAtLeast / 2 && covers[i] < InstanceBatches.FaceCoversAtLeast, "an unclear row");
+            if (covers[i] >= InstanceBatches.FaceCoversAtLeast) expected.Add((i, MathF.Sign(Vector3.Dot(toEye, axes[i]))));
+        }
+        if (expected.Count < 2)
+        {
+            int biggest = Array.IndexOf(covers, covers.Max());
+            expected = [(biggest, MathF.Sign(Vector3.Dot(toEye, axes[biggest])))];
+        }
+
+        // Where the kept mesh's triangles land, in the box's own frame: each on one of its faces.
+        Matrix4x4.Invert(placed, out var toBox);
+        var drawnPlacement = Matrix4x4.Transpose(m);
+        var geometry = ShapeMeshes.GeometryOf(shape);
+        var drawn = new HashSet<(int Axis, int Side)>();
+        for (int t = 0; t < geometry.Triangles.Count; t += 3)
+        {
+            var middle = (geometry.Points[geometry.Triangles[t]] + geometry.Points[geometry.Triangles[t + 1]] + geometry.Points[geometry.Triangles[t + 2]]) / 3f;
+            var inBox = Vector3.Transform(Vector3.Transform(middle, drawnPlacement), toBox);
+            float[] local = [inBox.X, inBox.Y, inBox.Z];
+            int axis = Array.FindIndex(local, v => MathF.Abs(MathF.Abs(v) - 0.5f) < 1e-4f);
+            Assert.True(axis >= 0, $"a triangle at {inBox} lies on no face of the box");
+            Assert.All(local, v => Assert.True(MathF.Abs(v) <= 0.5f + 1e-4f, $"a triangle at {inBox} lies outside the box"));
+            drawn.Add((axis, MathF.Sign(local[axis])));
+        }
+        Assert.Equal(expected.OrderBy(f => f).ToArray(), drawn.OrderBy(f => f).ToArray());
+        Assert.Equal(faces, expected.Count);
+        Assert.Equal(expected.Count switch { 3 => MeshShape.FacingBox, 2 => MeshShape.FacingBoxTwoFaces, _ => MeshShape.FacingBoxOneFace }, shape);
+    }
+
+    [Theory]
     [InlineData(1280, 720, false, 1024)]
     [InlineData(1280, 720, true, 2048)]
     [InlineData(1920, 1080, false, 2048)]

@@ -61,4 +61,28 @@ public class TransformTests
         Assert.Equal("deep", root.Transform.Find("a/deep")!.Name);
         Assert.Null(root.Transform.Find("deep"));
     }
+
+    [Fact]
+    public void A_look_spans_its_size_about_its_offset_on_the_objects_turned_and_scaled_axes()
+    {
+        TestScenes.Host(() => { });
+        var parent = new SceneObject("p");
+        parent.Transform.Position = new Vector3(3, -295, 7);
+        parent.Transform.EulerAngles = new Vector3(20, 130, -15);
+        parent.Transform.LocalScale = new Vector3(2, 0.5f, 1.5f);
+        var shaped = new SceneObject("s", parent);
+        shaped.Transform.LocalPosition = new Vector3(1, 2, -1);
+        var look = shaped.AddComponent<Rendering.Look>(l =>
+        {
+            l.Size = new Vector3(1.3f, 0.4f, 2.2f);
+            l.Offset = new Vector3(0.5f, -0.25f, 1);
+        });
+        foreach (var corner in new[] { new Vector3(0.5f, 0.5f, 0.5f), new Vector3(-0.5f, 0.5f, -0.5f), new Vector3(0.5f, -0.5f, -0.5f), Vector3.Zero })
+        {
+            var expected = shaped.Transform.TransformPoint(look.Offset + corner * look.Size);
+            var actual = Vector3.Transform(corner, look.ShapeMatrix);
+            Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"{corner}: {actual} instead of {expected}");
+        }
+        Assert.True(Vector3.Distance(shaped.Transform.TransformPoint(look.Offset), look.PlacedMatrix.Translation) < 1e-4f);
+    }
 }

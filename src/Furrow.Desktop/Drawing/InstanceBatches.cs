@@ -8,7 +8,8 @@ namespace Furrow.Desktop.Drawing;
 /// takes. A shape's colour rides in its transform's last row (see <see cref="ShapeMeshes.InstanceInput"/>),
 /// so shapes of every colour share one run; see-through shapes keep runs of their own, drawn after the solid
 /// ones. Each pass first keeps only the shapes its camera can see (<see cref="Cull"/>), the sun's only those
-/// whose shadow can fall in the camera's view (<see cref="CullForSun"/>). The camera's pass then
+/// whose shadow can fall in the camera's view (<see cref="CullForSun"/>); the camera's also leaves out the faces
+/// of solid boxes that would not cover a pixel. The camera's pass then
 /// draws solid shapes nearest first, so the depth test spares the pixels they hide: the ground, whose middle is
 /// far off, comes after what stands on it. The runs and their arrays are kept between frames, so a steady scene
 /// allocates nothing.
@@ -22,7 +23,8 @@ namespace Furrow.Desktop.Drawing;
 /// </remarks>
 public sealed class InstanceBatches
 {
-    private readonly Dictionary<(MeshShape Shape, bool Solid, bool CastsShadow), Batch> _batches = new();
+    /// <summary>The runs by <see cref="RunIndex"/>; null where the last frame drew none of that kind.</summary>
+    private readonly Batch?[] _batches = new Batch?[Enum.GetValues<MeshShape>().Length * 4];
     private readonly List<Batch> _order = new();
     private readonly List<Stretch> _stretches = new();
 
@@ -43,6 +45,35 @@ public sealed class InstanceBatches
         /// <summary>Squared distance from the pass's eye to each kept shape's centre.</summary>
         public float[] VisibleDistances = new float[16];
         public int Count, VisibleCount;
+
+        /// <summary>
+        /// For a run of <see cref="MeshShape.FacingBox"/>: the camera's kept boxes drawn with two faces (0) or one
+        /// (1), the rest having faces too small to see; made when first needed.
+        /// </summary>
+        public Batch?[]? Thinner;
+
+        /// <summary>The run of kept boxes with <paramref name="faces"/> faces (two or one), with room for all of this run's.</summary>
+        public Batch ThinnerWith(int faces)
+        {
+            Thinner ??= new Batch?[2];
+            ref var thinner = ref Thinner[2 - faces];
+            thinner ??= new Batch(faces == 2 ? MeshShape.FacingBoxTwoFaces : MeshShape.FacingBoxOneFace, Solid, CastsShadow);
+            if (thinner.Visible.Length < Count)
+            {
+                thinner.Visible = new Matrix4x4[Visible.Length];
+                thinner.VisibleDistances = new float[Visible.Length];
+            }
+            return thinner;
+        }
+
+        /// <summary>Starts a pass: nothing kept, in this run or its thinner ones.</summary>
+        public void ClearKept()
+        {
+            VisibleCount = 0;
+            if (Thinner is null) return;
+            foreach (var thinner in Thinner)
+                if (thinner is not null) thinner.VisibleCount = 0;
+        }
     }
 
     /// <summary>Starts a new frame. Runs the last frame did not use are dropped.</summary>
@@ -54,7 +85,7 @@ public sealed class InstanceBatches
             var batch = _order[i];
             if (batch.Count == 0)
             {
-                _batches.Remove((batch.Shape, batch.Solid, batch.CastsShadow));
+                _batches[RunIndex(batch.Shape, batch.Solid, batch.CastsShadow)] = null;
                 continue;
             }
             batch.Count = 0;
@@ -74,11 +105,11 @@ public sealed class InstanceBatches
         bool solid = colour.A == 255;
         // A see-through box keeps all its faces: its far ones, seen through the near, would not be hidden.
         if (shape == MeshShape.Box && solid) shape = MeshShape.FacingBox;
-        var key = (shape, solid, solid && castsShadow);
-        if (!_batches.TryGetValue(key, out var batch))
+        castsShadow &= solid;
+        ref var batch = ref _batches[RunIndex(shape, solid, castsShadow)];
+        if (batch is null)
         {
-            batch = new Batch(shape, solid, key.Item3);
-            _batches.Add(key, batch);
+            batch = new Batch(shape, solid, castsShadow);
             _order.Add(batch);
         }
         if (batch.Count == batch.Transforms.Length)
@@ -92,6 +123,9 @@ public sealed class InstanceBatches
         batch.Transforms[batch.Count] = Packed(drawingTransform, colour);
         batch.Spheres[batch.Count++] = BoundingSphere(drawingTransform);
     }
+
+    /// <summary>Where the run of a mesh, solid or see-through, casting a shadow or not, sits among the runs.</summary>
+    private static int RunIndex(MeshShape shape, bool solid, bool castsShadow) => (int)shape * 4 + (solid ? 2 : 0) + (castsShadow ? 1 : 0);
 
     /// <summary>
     /// The transform as the graphics side reads it, column by column, with the colour in the last row, which an
@@ -109,21 +143,62 @@ public sealed class InstanceBatches
 
     /// <summary>
     /// Keeps, for the camera's next draw, the shapes that may show inside <paramref name="volume"/>, each solid
-    /// run's shapes nearest to <paramref name="eye"/> first.
+    /// run's shapes nearest to <paramref name="eye"/> first. Given <paramref name="focalPixels"/> (pixels to a
+    /// unit at one unit's distance), a solid box's faces that would cover less than <see cref="FaceCoversAtLeast"/>
+    /// on screen are left out.
     /// </summary>
-    public void Cull(in ViewVolume volume, Vector3 eye)
+    public void Cull(in ViewVolume volume, Vector3 eye, float focalPixels = 0f)
     {
+        float focalSquared = focalPixels * focalPixels;
+        var forward = volume.Forward;
         foreach (var batch in _order)
         {
-            batch.VisibleCount = 0;
+            batch.ClearKept();
+            bool thinned = batch.Shape == MeshShape.FacingBox && focalPixels > 0f;
             for (int i = 0; i < batch.Count; i++)
             {
-                var centre = Centre(batch.Spheres[i]);
-                if (volume.MayShow(batch.Spheres[i])) Keep(batch, i, Vector3.DistanceSquared(eye, centre), eye - centre);
+                var sphere = batch.Spheres[i];
+                if (!volume.MayShow(sphere)) continue;
+                var toViewer = eye - Centre(sphere);
+                float distance = toViewer.LengthSquared();
+                if (thinned && PixelsPerFaceWeight(toViewer, MathF.Sqrt(distance), sphere.W, forward, focalSquared) is > 0f and var pixelsPerWeight)
+                    KeepThinned(batch, i, distance, toViewer, pixelsPerWeight);
+                else Keep(batch, i, distance, toViewer);
             }
-            if (batch.Solid) Array.Sort(batch.VisibleDistances, batch.Visible, 0, batch.VisibleCount);
+            if (!batch.Solid) continue;
+            Array.Sort(batch.VisibleDistances, batch.Visible, 0, batch.VisibleCount);
+            if (batch.Thinner is null) continue;
+            foreach (var thinner in batch.Thinner)
+                if (thinner is not null) Array.Sort(thinner.VisibleDistances, thinner.Visible, 0, thinner.VisibleCount);
         }
     }
+
+    /// <summary>
+    /// What a face's weight from <see cref="FacingViewer"/> (its area times the eye's height over its plane, give
+    /// or take the box's half depth, which only makes it more) is at most in pixels, for a box reaching
+    /// <paramref name="reach"/> round its centre at <paramref name="distance"/>; zero where the box is too near or
+    /// too far off the view's axis to say. A face's solid angle is its area times that height over the cube of
+    /// the distance, which is never under the box's nearest distance; and the screen spreads a solid angle wider
+    /// the further off its axis it lies, by the cube of the angle's cosine.
+    /// </summary>
+    private static float PixelsPerFaceWeight(Vector3 toViewer, float distance, float reach, Vector3 forward, float focalSquared)
+    {
+        float nearest = distance - reach;
+        float ahead = -Vector3.Dot(forward, toViewer) / distance;
+        if (nearest <= 0f || ahead < LeastCosineOffAxis) return 0f;
+        float spread = nearest * ahead;
+        return focalSquared / (spread * spread * spread);
+    }
+
+    /// <summary>Off the view's axis further than this cosine (beyond any window's corner), a box keeps its faces.</summary>
+    private const float LeastCosineOffAxis = 0.3f;
+
+    /// <summary>
+    /// The least a box's face must cover on screen, in pixels, to be drawn. A face under it is seen nearly edge on
+    /// or is on a box a few pixels across: leaving it out changes a pixel here and there, where the software
+    /// renderer pays as much for its two triangles as for any others.
+    /// </summary>
+    public const float FaceCoversAtLeast = 1f;
 
     /// <summary>
     /// Keeps, for the sun's next draw, the solid shadow-casting shapes inside the sun's square
@@ -136,7 +211,7 @@ public sealed class InstanceBatches
     {
         foreach (var batch in _order)
         {
-            batch.VisibleCount = 0;
+            batch.ClearKept();
             if (!(batch.Solid && batch.CastsShadow)) continue;
             for (int i = 0; i < batch.Count; i++)
             {
@@ -154,25 +229,78 @@ public sealed class InstanceBatches
     /// <summary>Keeps one shape for the pass, seen from <paramref name="toViewer"/> (from the shape toward the pass's eye).</summary>
     private static void Keep(Batch batch, int shape, float distance, Vector3 toViewer)
     {
-        batch.VisibleDistances[batch.VisibleCount] = distance;
         var packed = batch.Transforms[shape];
-        batch.Visible[batch.VisibleCount++] = batch.Shape == MeshShape.FacingBox ? FacingViewer(packed, toViewer) : packed;
+        Kept(batch, batch.Shape == MeshShape.FacingBox ? FacingViewer(packed, toViewer, out _) : packed, distance);
+    }
+
+    private static void Kept(Batch batch, in Matrix4x4 packed, float distance)
+    {
+        batch.VisibleDistances[batch.VisibleCount] = distance;
+        batch.Visible[batch.VisibleCount++] = packed;
+    }
+
+    /// <summary>
+    /// Keeps one solid box with the faces toward the viewer that cover at least <see cref="FaceCoversAtLeast"/>
+    /// (and always its biggest), each face's cover being its weight from <see cref="FacingViewer"/> times
+    /// <paramref name="pixelsPerWeight"/>. A box with fewer faces goes to a thinner run, turned about its
+    /// diagonal so the faces kept are the ones that mesh has.
+    /// </summary>
+    private static void KeepThinned(Batch batch, int shape, float distance, Vector3 toViewer, float pixelsPerWeight)
+    {
+        var turned = FacingViewer(batch.Transforms[shape], toViewer, out var weights);
+        var covers = weights * pixelsPerWeight;
+        float least = FaceCoversAtLeast;
+        int shown = (covers.X >= least ? 1 : 0) + (covers.Y >= least ? 1 : 0) + (covers.Z >= least ? 1 : 0);
+        if (shown == 3)
+        {
+            Kept(batch, turned, distance);
+            return;
+        }
+        if (shown == 2)
+        {
+            // The two-faced mesh lacks its +x face: the axis of the face left out becomes x.
+            int left = covers.X < least ? 0 : covers.Y < least ? 1 : 2;
+            Kept(batch.ThinnerWith(2), AxesCycled(turned, left), distance);
+            return;
+        }
+        // The one-faced mesh has its +z face: the axis of the biggest face becomes z.
+        int biggest = covers.X >= covers.Y && covers.X >= covers.Z ? 0 : covers.Y >= covers.Z ? 1 : 2;
+        Kept(batch.ThinnerWith(1), AxesCycled(turned, (biggest + 1) % 3), distance);
+    }
+
+    /// <summary>
+    /// The same box with its axes renamed in turn, <paramref name="steps"/> times (x takes y's place, y z's, z
+    /// x's): a turn about its diagonal, which keeps its handedness and fills the same space.
+    /// </summary>
+    private static Matrix4x4 AxesCycled(Matrix4x4 packed, int steps)
+    {
+        for (int i = 0; i < steps; i++)
+        {
+            (packed.M11, packed.M12, packed.M13) = (packed.M12, packed.M13, packed.M11);
+            (packed.M21, packed.M22, packed.M23) = (packed.M22, packed.M23, packed.M21);
+            (packed.M31, packed.M32, packed.M33) = (packed.M32, packed.M33, packed.M31);
+        }
+        return packed;
     }
 
     /// <summary>
     /// A box's transform turned over those of its axes whose +x, +y or +z face looks away from the viewer, so the
     /// <see cref="MeshShape.FacingBox"/> faces are the ones toward the viewer: the same box, since a box turned
     /// over an axis fills the same space. The viewer's side of each pair of faces is the sign of its place in the
-    /// box's own frame, worked out from the axes' cofactors.
+    /// box's own frame, worked out from the axes' cofactors. <paramref name="weights"/> gets, per axis, the face's
+    /// area times the cosine at which the viewer sees it times the viewer's distance: divided by the cube of the
+    /// distance, what the face covers of the view.
     /// </summary>
-    private static Matrix4x4 FacingViewer(Matrix4x4 packed, Vector3 toViewer)
+    private static Matrix4x4 FacingViewer(Matrix4x4 packed, Vector3 toViewer, out Vector3 weights)
     {
         Vector3 x = new(packed.M11, packed.M21, packed.M31), y = new(packed.M12, packed.M22, packed.M32), z = new(packed.M13, packed.M23, packed.M33);
         var acrossX = Vector3.Cross(y, z);
         float handedness = Vector3.Dot(x, acrossX);
-        if (Vector3.Dot(toViewer, acrossX) * handedness < 0f) (packed.M11, packed.M21, packed.M31) = (-packed.M11, -packed.M21, -packed.M31);
-        if (Vector3.Dot(toViewer, Vector3.Cross(z, x)) * handedness < 0f) (packed.M12, packed.M22, packed.M32) = (-packed.M12, -packed.M22, -packed.M32);
-        if (Vector3.Dot(toViewer, Vector3.Cross(x, y)) * handedness < 0f) (packed.M13, packed.M23, packed.M33) = (-packed.M13, -packed.M23, -packed.M33);
+        var sides = new Vector3(Vector3.Dot(toViewer, acrossX), Vector3.Dot(toViewer, Vector3.Cross(z, x)), Vector3.Dot(toViewer, Vector3.Cross(x, y)));
+        if (sides.X * handedness < 0f) (packed.M11, packed.M21, packed.M31) = (-packed.M11, -packed.M21, -packed.M31);
+        if (sides.Y * handedness < 0f) (packed.M12, packed.M22, packed.M32) = (-packed.M12, -packed.M22, -packed.M32);
+        if (sides.Z * handedness < 0f) (packed.M13, packed.M23, packed.M33) = (-packed.M13, -packed.M23, -packed.M33);
+        weights = Vector3.Abs(sides);
         return packed;
     }
 
@@ -193,9 +321,8 @@ public sealed class InstanceBatches
     public bool KeptSolidsMatch(List<(MeshShape Shape, Matrix4x4 Placement)> record)
     {
         int next = 0;
-        foreach (var batch in _order)
+        foreach (var batch in Runs(solid: true))
         {
-            if (!batch.Solid) continue;
             for (int i = 0; i < batch.VisibleCount; i++, next++)
             {
                 if (next == record.Count || record[next].Shape != batch.Shape) return false;
@@ -209,12 +336,26 @@ public sealed class InstanceBatches
     public void RecordKeptSolids(List<(MeshShape Shape, Matrix4x4 Placement)> record)
     {
         record.Clear();
+        foreach (var batch in Runs(solid: true))
+            for (int i = 0; i < batch.VisibleCount; i++) record.Add((batch.Shape, Placement(batch.Visible[i])));
+    }
+
+    /// <summary>The solid or the see-through runs, each followed by its thinner ones, in a list kept between calls.</summary>
+    private List<Batch> Runs(bool solid)
+    {
+        _runs.Clear();
         foreach (var batch in _order)
         {
-            if (!batch.Solid) continue;
-            for (int i = 0; i < batch.VisibleCount; i++) record.Add((batch.Shape, Placement(batch.Visible[i])));
+            if (batch.Solid != solid) continue;
+            _runs.Add(batch);
+            if (batch.Thinner is null) continue;
+            foreach (var thinner in batch.Thinner)
+                if (thinner is not null) _runs.Add(thinner);
         }
+        return _runs;
     }
+
+    private readonly List<Batch> _runs = new();
 
     /// <summary>A packed transform without its colour row.</summary>
     private static Matrix4x4 Placement(Matrix4x4 packed)
@@ -271,9 +412,8 @@ public sealed class InstanceBatches
     private unsafe void DrawKept(ShapeMeshes meshes, Material material, bool solid, bool nearestFirst)
     {
         _stretches.Clear();
-        foreach (var batch in _order)
+        foreach (var batch in Runs(solid))
         {
-            if (batch.Solid != solid) continue;
             int perStretch = ShapesPerStretch(meshes[batch.Shape]);
             for (int start = 0; start < batch.VisibleCount; start += perStretch)
                 _stretches.Add(new Stretch(batch, start, Math.Min(perStretch, batch.VisibleCount - start), batch.VisibleDistances[start]));
@@ -284,7 +424,7 @@ public sealed class InstanceBatches
             var mesh = meshes[stretch.Batch.Shape];
             // A box turned over one or three axes is mirrored, which turns its faces' winding round: its faces
             // all look toward the viewer already, so none is left for culling to take away.
-            bool facing = stretch.Batch.Shape == MeshShape.FacingBox;
+            bool facing = stretch.Batch.Shape is MeshShape.FacingBox or MeshShape.FacingBoxTwoFaces or MeshShape.FacingBoxOneFace;
             if (facing) Rlgl.DisableBackfaceCulling();
             fixed (Matrix4x4* visible = stretch.Batch.Visible)
                 Raylib.DrawMeshInstanced(mesh, material, visible + stretch.Start, stretch.Count);

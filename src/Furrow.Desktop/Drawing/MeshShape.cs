@@ -26,4 +26,11 @@ public enum MeshShape
     /// three faces of a box, so the picture is the same for half the corners and triangles.
     /// </summary>
     FacingBox,
+    /// <summary>
+    /// The faces of a <see cref="FacingBox"/> toward +y and +z: a box one of whose faces toward the viewer
+    /// would cover under a pixel, turned so that face is the one left out.
+    /// </summary>
+    FacingBoxTwoFaces,
+    /// <summary>The face of a <see cref="FacingBox"/> toward +z: a box only one of whose faces toward the viewer covers a pixel or more.</summary>
+    FacingBoxOneFace,
 }

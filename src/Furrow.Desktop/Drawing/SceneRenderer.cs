@@ -84,7 +84,7 @@ public sealed class SceneRenderer : IDisposable
         // The sky fills the whole window: its pixels are filled while the world's triangles are prepared.
         Rlgl.DrawRenderBatchActive();
         GraphicsCalls.Flush();
-        _world.Cull(_sees, View.Position);
+        _world.Cull(_sees, View.Position, _focalPixels);
         _world.Draw(_meshes, _shader);
         Raylib.EndMode3D();
     }

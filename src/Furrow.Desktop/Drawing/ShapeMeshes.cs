@@ -49,7 +49,9 @@ vec4 instanceColour() { return vec4(instanceTransform[0][3], instanceTransform[1
     public static Geometry GeometryOf(MeshShape shape) => SharedCorners(shape switch
     {
         MeshShape.Box => BoxGeometry(),
-        MeshShape.FacingBox => BoxGeometry(facingOnly: true),
+        MeshShape.FacingBox => BoxGeometry(BoxFaces.TowardPlus),
+        MeshShape.FacingBoxTwoFaces => BoxGeometry(BoxFaces.TowardPlusYAndZ),
+        MeshShape.FacingBoxOneFace => BoxGeometry(BoxFaces.TowardPlusZ),
         MeshShape.Cylinder => CylinderGeometry(RoundSlices),
         MeshShape.Sphere => SphereGeometry(SphereRings, RoundSlices),
         MeshShape.Plane => PlaneGeometry(),
@@ -94,8 +96,10 @@ vec4 instanceColour() { return vec4(instanceTransform[0][3], instanceTransform[1
         }
     }
 
-    /// <summary>A box's six faces, or with <paramref name="facingOnly"/> only those toward +x, +y and +z.</summary>
-    private static Geometry BoxGeometry(bool facingOnly = false)
+    private enum BoxFaces { All, TowardPlus, TowardPlusYAndZ, TowardPlusZ }
+
+    /// <summary>A box's six faces, or only those toward +x, +y and +z, or fewer of those.</summary>
+    private static Geometry BoxGeometry(BoxFaces kept = BoxFaces.All)
     {
         var g = new Geometry();
         // Each face: its outward axis and two in-plane axes whose cross product points outward.
@@ -107,7 +111,14 @@ vec4 instanceColour() { return vec4(instanceTransform[0][3], instanceTransform[1
         };
         foreach (var (n, u, v) in faces)
         {
-            if (facingOnly && n.X + n.Y + n.Z < 0) continue;
+            bool keep = kept switch
+            {
+                BoxFaces.TowardPlus => n.X + n.Y + n.Z > 0,
+                BoxFaces.TowardPlusYAndZ => n.Y + n.Z > 0,
+                BoxFaces.TowardPlusZ => n.Z > 0,
+                _ => true,
+            };
+            if (!keep) continue;
             Vector3 c = n * 0.5f, hu = u * 0.5f, hv = v * 0.5f;
             g.Quad(g.Add(c - hu - hv, n), g.Add(c + hu - hv, n), g.Add(c + hu + hv, n), g.Add(c - hu + hv, n));
         }

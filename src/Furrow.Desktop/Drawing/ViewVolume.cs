@@ -41,6 +41,9 @@ public readonly struct ViewVolume
     }
 
     /// <summary>Whether a sphere (centre, radius) may show.</summary>
+    /// <summary>The way the view looks: into the volume, square to its near side.</summary>
+    public Vector3 Forward => _near.Normal;
+
     public bool MayShow(Vector4 sphere) => MayShowSwept(sphere, Vector3.Zero);
 
     /// <summary>Whether a sphere (centre, radius) may show anywhere on its way from where it is along <paramref name="sweep"/>.</summary>

@@ -25,9 +25,30 @@ public sealed class Look : Component
     public bool IsDrawn => Visible && IsActiveAndEnabled && Color.A > 0.001f;
 
     /// <summary>The object's world pose moved by the offset: where the shape's centre sits, unscaled.</summary>
-    public Matrix4x4 PlacedMatrix =>
-        Offset == Vector3.Zero ? Transform.WorldMatrix : Matrix4x4.CreateTranslation(Offset) * Transform.WorldMatrix;
+    public Matrix4x4 PlacedMatrix
+    {
+        get
+        {
+            var placed = Transform.WorldMatrix;
+            // The offset is in the object's own frame: the centre moves along the object's axes.
+            if (Offset != Vector3.Zero) placed.Translation = Vector3.Transform(Offset, placed);
+            return placed;
+        }
+    }
 
     /// <summary>The unit shape (-0.5 to 0.5 on each axis) scaled to its size and placed in the world.</summary>
-    public Matrix4x4 ShapeMatrix => Matrix4x4.CreateScale(Size) * PlacedMatrix;
+    public Matrix4x4 ShapeMatrix
+    {
+        get
+        {
+            var shape = PlacedMatrix;
+            // Scaling the unit shape first only stretches the object's axes, the matrix's first three rows;
+            // the renderer asks for every look each frame, so this skips a whole matrix product.
+            var size = Size;
+            shape.M11 *= size.X; shape.M12 *= size.X; shape.M13 *= size.X;
+            shape.M21 *= size.Y; shape.M22 *= size.Y; shape.M23 *= size.Y;
+            shape.M31 *= size.Z; shape.M32 *= size.Z; shape.M33 *= size.Z;
+            return shape;
+        }
+    }
 }
