@@ -43,14 +43,17 @@ public sealed partial class InstanceBatches
     /// <paramref name="reach"/> round its centre at <paramref name="distance"/>; zero where the box is too near or
     /// too far off the view's axis to say. A face's solid angle is its area times that height over the cube of
     /// the distance, which is never under the box's nearest distance; and the screen spreads a solid angle wider
-    /// the further off its axis it lies, by the cube of the angle's cosine.
+    /// the further off its axis it lies, by the cube of the angle's cosine, taken at the box's edge furthest off.
     /// </summary>
     private static float PixelsPerFaceWeight(Vector3 toViewer, float distance, float reach, Vector3 forward, float focalSquared)
     {
         float nearest = distance - reach;
+        if (nearest <= 0f) return 0f;
         float ahead = -Vector3.Dot(forward, toViewer) / distance;
-        if (nearest <= 0f || ahead < LeastCosineOffAxis) return 0f;
-        float spread = nearest * ahead;
+        float acrossSine = reach / distance;
+        float furthestOff = ahead * MathF.Sqrt(1f - acrossSine * acrossSine) - MathF.Sqrt(MathF.Max(0f, 1f - ahead * ahead)) * acrossSine;
+        if (furthestOff < LeastCosineOffAxis) return 0f;
+        float spread = nearest * furthestOff;
         return focalSquared / (spread * spread * spread);
     }
 
