@@ -158,7 +158,6 @@ public sealed partial class InstanceBatches
 
     private readonly List<Batch> _runs = new();
 
-
     /// <summary>
     /// Draws the kept solid shapes nearest first, then see-through ones over them without hiding what lies
     /// behind. Solid shapes cover what they hit, so they skip blending, which a software driver would otherwise do

@@ -24,10 +24,10 @@ public sealed partial class InstanceBatches
                 var sphere = batch.Spheres[i];
                 if (!volume.MayShow(sphere)) continue;
                 var toViewer = eye - Centre(sphere);
-                float distance = toViewer.LengthSquared();
-                if (thinned && PixelsPerFaceWeight(toViewer, MathF.Sqrt(distance), sphere.W, forward, focalSquared) is > 0f and var pixelsPerWeight)
-                    KeepThinned(batch, i, distance, toViewer, pixelsPerWeight);
-                else Keep(batch, i, distance, toViewer);
+                float distanceSquared = toViewer.LengthSquared();
+                if (thinned && PixelsPerFaceWeight(toViewer, MathF.Sqrt(distanceSquared), sphere.W, forward, focalSquared) is > 0f and var pixelsPerWeight)
+                    KeepThinned(batch, i, distanceSquared, toViewer, pixelsPerWeight);
+                else Keep(batch, i, distanceSquared, toViewer);
             }
             if (!batch.Solid) continue;
             Array.Sort(batch.VisibleDistances, batch.Visible, 0, batch.VisibleCount);

@@ -7,11 +7,11 @@ namespace Furrow.Desktop.Drawing;
 /// The one world shader: instanced transforms, flat per-face light from one sun (ambient + direct, the
 /// direct part held back where the shadow map says the sun is hidden; how squarely a face meets the sun is
 /// worked out once a face, at the triangle's last corner, which carries the face normal, see
-/// <see cref="ShapeMeshes"/>), a faint world-space mottling (read
-/// from a noise texture worked out ahead, <see cref="MottleNoise"/>) so big flat areas are not dead, and fog
-/// toward the horizon colour by distance and, further out, by how close to the horizon a point is seen. It is
-/// built as one program per kind of shadow, and one more for shapes that glow in their own colour with neither
-/// shadow, mottle nor fog; the material draws with the one in use.
+/// <see cref="ShapeMeshes"/>), a faint world-space mottling (read from a noise texture worked out ahead,
+/// <see cref="MottleNoise"/>) so big flat areas are not dead, and fog toward the horizon colour by distance
+/// and, further out, by how close to the horizon a point is seen. It is built as one program per kind of
+/// shadow, and one more for shapes that glow in their own colour with neither shadow, mottle nor fog; the
+/// material draws with the one in use.
 /// </summary>
 public sealed class LitShader : IDisposable
 {

@@ -40,10 +40,10 @@ public readonly struct ViewVolume
         return new ViewVolume(view * projection);
     }
 
-    /// <summary>Whether a sphere (centre, radius) may show.</summary>
     /// <summary>The way the view looks: into the volume, square to its near side.</summary>
     public Vector3 Forward => _near.Normal;
 
+    /// <summary>Whether a sphere (centre, radius) may show.</summary>
     public bool MayShow(Vector4 sphere) => MayShowSwept(sphere, Vector3.Zero);
 
     /// <summary>Whether a sphere (centre, radius) may show anywhere on its way from where it is along <paramref name="sweep"/>.</summary>
