@@ -163,16 +163,14 @@ public sealed partial class InstanceBatches
     /// behind. Solid shapes cover what they hit, so they skip blending, which a software driver would otherwise do
     /// pixel by pixel for nothing.
     /// </summary>
-    public void Draw(ShapeMeshes meshes, LitShader shader)
+    public void Draw(InstanceDrawer drawer, ShapeMeshes meshes, in Material material)
     {
         _trianglesNotHandedOver = 0;
         Rlgl.DisableColorBlend();
-        DrawKept(meshes, shader.Material, solid: true, nearestFirst: true);
-        Rlgl.DrawRenderBatchActive();
+        DrawKept(drawer, meshes, material, solid: true, nearestFirst: true);
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
-        DrawKept(meshes, shader.Material, solid: false, nearestFirst: false);
-        Rlgl.DrawRenderBatchActive();
+        DrawKept(drawer, meshes, material, solid: false, nearestFirst: false);
         Rlgl.EnableDepthMask();
     }
 
@@ -180,10 +178,10 @@ public sealed partial class InstanceBatches
     /// The kept solid runs with the sun's depth material (the caller keeps only the ones that cast shadows). See-through
     /// shapes (glass, glows, marker beams, rain) cast no shadow: a dark print of a pane or a raindrop on the ground reads as dirt.
     /// </summary>
-    public void DrawSolid(ShapeMeshes meshes, Material material)
+    public void DrawSolid(InstanceDrawer drawer, ShapeMeshes meshes, in Material material)
     {
         _trianglesNotHandedOver = 0;
-        DrawKept(meshes, material, solid: true, nearestFirst: false);
+        DrawKept(drawer, meshes, material, solid: true, nearestFirst: false);
     }
 
     private int _trianglesNotHandedOver;
@@ -195,7 +193,7 @@ public sealed partial class InstanceBatches
     /// Draws the kept shapes of the solid or the see-through runs in stretches (all stretches nearest first when
     /// <paramref name="nearestFirst"/>), handing the work over whenever enough has been issued.
     /// </summary>
-    private unsafe void DrawKept(ShapeMeshes meshes, Material material, bool solid, bool nearestFirst)
+    private void DrawKept(InstanceDrawer drawer, ShapeMeshes meshes, in Material material, bool solid, bool nearestFirst)
     {
         _stretches.Clear();
         foreach (var batch in Runs(solid))
@@ -205,17 +203,17 @@ public sealed partial class InstanceBatches
                 _stretches.Add(new Stretch(batch, start, Math.Min(perStretch, batch.VisibleCount - start), batch.VisibleDistances[start]));
         }
         if (nearestFirst) _stretches.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        InstanceDrawer.Use(material);
         foreach (var stretch in _stretches)
         {
-            var mesh = meshes[stretch.Batch.Shape];
+            var shape = stretch.Batch.Shape;
             // A box turned over one or three axes is mirrored, which turns its faces' winding round: its faces
             // all look toward the viewer already, so none is left for culling to take away.
-            bool facing = stretch.Batch.Shape is MeshShape.FacingBox or MeshShape.FacingBoxTwoFaces or MeshShape.FacingBoxOneFace;
+            bool facing = shape is MeshShape.FacingBox or MeshShape.FacingBoxTwoFaces or MeshShape.FacingBoxOneFace;
             if (facing) Rlgl.DisableBackfaceCulling();
-            fixed (Matrix4x4* visible = stretch.Batch.Visible)
-                Raylib.DrawMeshInstanced(mesh, material, visible + stretch.Start, stretch.Count);
+            drawer.Draw(shape, stretch.Batch.Visible.AsSpan(stretch.Start, stretch.Count));
             if (facing) Rlgl.EnableBackfaceCulling();
-            _trianglesNotHandedOver += stretch.Count * mesh.TriangleCount;
+            _trianglesNotHandedOver += stretch.Count * meshes[shape].TriangleCount;
             if (_trianglesNotHandedOver < TrianglesPerHandOver) continue;
             GraphicsCalls.Flush();
             _trianglesNotHandedOver = 0;

@@ -163,6 +163,12 @@ void main()
             Glow = Raylib.GetShaderLocation(Shader, "glow");
             Mottle = Raylib.GetShaderLocation(Shader, "mottle");
             LightVP = Raylib.GetShaderLocation(Shader, "lightVP");
+            // Each map's texture is bound on the unit of its place among the material's maps (see InstanceDrawer.Use).
+            unsafe
+            {
+                Raylib.SetShaderValue(Shader, Shader.Locs[(int)ShaderLocationIndex.MapAlbedo], (int)MaterialMapIndex.Albedo, ShaderUniformDataType.Int);
+                Raylib.SetShaderValue(Shader, Shader.Locs[(int)ShaderLocationIndex.MapMetalness], (int)MaterialMapIndex.Metalness, ShaderUniformDataType.Int);
+            }
             Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "ambient"), Ambient, ShaderUniformDataType.Float);
             Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "direct"), Direct, ShaderUniformDataType.Float);
             Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "sunDir"), SunDirection, ShaderUniformDataType.Vec3);
@@ -227,28 +233,26 @@ void main()
     }
 
     /// <summary>
-    /// Draws that glow in their own colour (the sky's clouds), <paramref name="glow"/> of the way from lit by
-    /// the sun to full strength, with no shadow, fog or mottle, until the returned scope ends; then the material
-    /// draws with the program it had.
+    /// The material for shapes that glow in their own colour (the sky's clouds), <paramref name="glow"/> of the way
+    /// from lit by the sun to full strength, with no shadow, fog or mottle.
     /// </summary>
-    public Override Glowing(float glow)
+    public Material Glowing(float glow)
     {
         var glowing = _programs[(int)ProgramKind.Glowing];
         Raylib.SetShaderValue(glowing.Shader, glowing.Glow, glow, ShaderUniformDataType.Float);
-        var saved = Material.Shader;
-        Material.Shader = glowing.Shader;
-        return new Override(this, saved);
+        var material = Material;
+        material.Shader = glowing.Shader;
+        return material;
     }
 
-    /// <summary>A stretch of glowing drawing; disposing it puts back the program before.</summary>
-    public readonly struct Override : IDisposable
+    /// <summary>The camera's view and projection together, for every program (drawing space, the graphics side's convention).</summary>
+    public void SetViewProjection(Matrix4x4 viewProjection)
     {
-        private readonly LitShader _shader;
-        private readonly Shader _saved;
-
-        internal Override(LitShader shader, Shader saved) => (_shader, _saved) = (shader, saved);
-
-        public void Dispose() => _shader.Material.Shader = _saved;
+        foreach (var program in _programs)
+        {
+            Rlgl.EnableShader(program.Shader.Id);
+            unsafe { Rlgl.SetUniformMatrix(program.Shader.Locs[(int)ShaderLocationIndex.MatrixMvp], viewProjection); }
+        }
     }
 
     /// <summary>Shadows from the map; <paramref name="soft"/> blurs their edges (four reads of the map a pixel instead of one).</summary>

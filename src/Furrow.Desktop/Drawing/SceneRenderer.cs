@@ -15,6 +15,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly LitShader _shader = new();
     private readonly SkyPainter _sky = new();
     private readonly InstanceBatches _world = new();
+    private readonly InstanceDrawer _drawer;
     private ShadowMap? _shadows;
     private WorldEffects _effects;
     private float _near, _far;
@@ -23,6 +24,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Pixels to a unit at one unit's distance in this frame's view, for choosing a mesh's detail.</summary>
     private float _focalPixels;
     private const float SpriteLift = 0.02f;
+
+    /// <summary>Needs the window open: it sets up the meshes for drawing.</summary>
+    public SceneRenderer() => _drawer = new InstanceDrawer(_meshes);
 
     /// <summary>The drawing-space camera of the last prepared frame, for world-space text.</summary>
     public Camera3D View { get; private set; }
@@ -61,7 +65,7 @@ public sealed class SceneRenderer : IDisposable
         int side = ShadowMap.SideFor(windowWidth, windowHeight, effects.FineShadows);
         var (sun, sunSees) = ShadowMap.SunFor(View, side);
         _world.CullForSun(sunSees, _sees, LitShader.SunDirection);
-        _shadows.Render(_world, _meshes, sun, side, _near, _far);
+        _shadows.Render(_world, _meshes, _drawer, sun, side, _near, _far);
         if (_shadows.Usable) _shader.UseShadows(_shadows, soft: effects.FineShadows);
         else _shader.UseNoShadows();
     }
@@ -77,20 +81,22 @@ public sealed class SceneRenderer : IDisposable
         SkyPainter.DrawGradient(View, width, height);
         Rlgl.SetClipPlanes(_near, _far);
         Raylib.BeginMode3D(View);
+        _shader.SetViewProjection(Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection()));
         _shader.SetCamera(View.Position);
         _shader.SetFog(Palette.Horizon, _effects.FogDistance > 0 ? _effects.FogDistance : 0f);
         _shader.SetMottle(_effects.Mottle);
-        _sky.DrawClouds(View, _sees, _far, _effects.SkyRotation, _effects.Clouds, _meshes, _shader);
+        _sky.DrawClouds(View, _sees, _far, _effects.SkyRotation, _effects.Clouds, _drawer, _meshes, _shader);
         // The sky fills the whole window: its pixels are filled while the world's triangles are prepared.
         Rlgl.DrawRenderBatchActive();
         GraphicsCalls.Flush();
         _world.Cull(_sees, View.Position, _focalPixels);
-        _world.Draw(_meshes, _shader);
+        _world.Draw(_drawer, _meshes, _shader.Material);
         Raylib.EndMode3D();
     }
 
     public void Dispose()
     {
+        _drawer.Dispose();
         _shader.Dispose();
         _shadows?.Dispose();
         _meshes.Dispose();

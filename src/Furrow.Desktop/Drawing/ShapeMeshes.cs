@@ -19,7 +19,7 @@ public sealed class ShapeMeshes : IDisposable
     /// different places would leave one program's transforms over the other's normals. The transform's last row,
     /// always (0, 0, 0, 1) for a placement, carries the shape's colour instead; programs read the two apart.
     /// </summary>
-    public const string InstanceInput = @"layout(location = 10) in mat4 instanceTransform;
+    public const string InstanceInput = @"layout(location = " + InstanceLocationText + @") in mat4 instanceTransform;
 mat4 instancePlacement()
 {
     mat4 m = instanceTransform;
@@ -28,6 +28,13 @@ mat4 instancePlacement()
 }
 vec4 instanceColour() { return vec4(instanceTransform[0][3], instanceTransform[1][3], instanceTransform[2][3], instanceTransform[3][3]); }
 ";
+
+    /// <summary>The first of the four inputs the per-shape transform takes, one per column.</summary>
+    public static readonly int InstanceLocation = int.Parse(InstanceLocationText);
+    private const string InstanceLocationText = "10";
+
+    /// <summary>Where the drawing library's uploaded mesh keeps its places, normals and triangles among its buffers, and where programs read the first two.</summary>
+    public const int PlacesBuffer = 0, NormalsBuffer = 2, TrianglesBuffer = 6;
 
     private const int RoundSlices = 14;
     private const int SphereRings = 8;

@@ -38,17 +38,15 @@ public sealed class SkyPainter
     }
 
     /// <summary>Clouds around the camera (drawing space), behind everything; call inside the 3D pass.</summary>
-    public void DrawClouds(Camera3D camera, in ViewVolume sees, float far, float skyRotationDegrees, int cloudCount, ShapeMeshes meshes, LitShader shader)
+    public void DrawClouds(Camera3D camera, in ViewVolume sees, float far, float skyRotationDegrees, int cloudCount, InstanceDrawer drawer, ShapeMeshes meshes, LitShader shader)
     {
         if (cloudCount <= 0) return;
         _clouds.Clear();
         float distance = Math.Min(CloudDistance, far * ShareOfFar);
         for (int i = 0; i < Math.Min(cloudCount, CloudRing.Length); i++) AddCloud(camera.Position, distance, CloudRing[i], skyRotationDegrees);
         _clouds.Cull(sees, camera.Position);
-        using var glowing = shader.Glowing(CloudGlow);
         Rlgl.DisableDepthMask();
-        _clouds.Draw(meshes, shader);
-        Rlgl.DrawRenderBatchActive();
+        _clouds.Draw(drawer, meshes, shader.Glowing(CloudGlow));
         Rlgl.EnableDepthMask();
     }
 
