@@ -163,14 +163,14 @@ public sealed partial class InstanceBatches
     /// behind. Solid shapes cover what they hit, so they skip blending, which a software driver would otherwise do
     /// pixel by pixel for nothing.
     /// </summary>
-    public void Draw(InstanceDrawer drawer, ShapeMeshes meshes, in Material material)
+    public void Draw(InstanceDrawer drawer, in Material material)
     {
         _trianglesNotHandedOver = 0;
         Rlgl.DisableColorBlend();
-        DrawKept(drawer, meshes, material, solid: true, nearestFirst: true);
+        DrawKept(drawer, material, solid: true, nearestFirst: true);
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
-        DrawKept(drawer, meshes, material, solid: false, nearestFirst: false);
+        DrawKept(drawer, material, solid: false, nearestFirst: false);
         Rlgl.EnableDepthMask();
     }
 
@@ -178,27 +178,27 @@ public sealed partial class InstanceBatches
     /// The kept solid runs with the sun's depth material (the caller keeps only the ones that cast shadows). See-through
     /// shapes (glass, glows, marker beams, rain) cast no shadow: a dark print of a pane or a raindrop on the ground reads as dirt.
     /// </summary>
-    public void DrawSolid(InstanceDrawer drawer, ShapeMeshes meshes, in Material material)
+    public void DrawSolid(InstanceDrawer drawer, in Material material)
     {
         _trianglesNotHandedOver = 0;
-        DrawKept(drawer, meshes, material, solid: true, nearestFirst: false);
+        DrawKept(drawer, material, solid: true, nearestFirst: false);
     }
 
     private int _trianglesNotHandedOver;
 
     /// <summary>How many shapes of a mesh make a stretch of about <see cref="TrianglesPerHandOver"/> triangles.</summary>
-    private static int ShapesPerStretch(Mesh mesh) => Math.Max(1, TrianglesPerHandOver / Math.Max(1, mesh.TriangleCount));
+    private static int ShapesPerStretch(int triangles) => Math.Max(1, TrianglesPerHandOver / Math.Max(1, triangles));
 
     /// <summary>
     /// Draws the kept shapes of the solid or the see-through runs in stretches (all stretches nearest first when
     /// <paramref name="nearestFirst"/>), handing the work over whenever enough has been issued.
     /// </summary>
-    private void DrawKept(InstanceDrawer drawer, ShapeMeshes meshes, in Material material, bool solid, bool nearestFirst)
+    private void DrawKept(InstanceDrawer drawer, in Material material, bool solid, bool nearestFirst)
     {
         _stretches.Clear();
         foreach (var batch in Runs(solid))
         {
-            int perStretch = ShapesPerStretch(meshes[batch.Shape]);
+            int perStretch = ShapesPerStretch(drawer.TrianglesOf(batch.Shape));
             for (int start = 0; start < batch.VisibleCount; start += perStretch)
                 _stretches.Add(new Stretch(batch, start, Math.Min(perStretch, batch.VisibleCount - start), batch.VisibleDistances[start]));
         }
@@ -211,9 +211,8 @@ public sealed partial class InstanceBatches
             // all look toward the viewer already, so none is left for culling to take away.
             bool facing = shape is MeshShape.FacingBox or MeshShape.FacingBoxTwoFaces or MeshShape.FacingBoxOneFace;
             if (facing) Rlgl.DisableBackfaceCulling();
-            drawer.Draw(shape, stretch.Batch.Visible.AsSpan(stretch.Start, stretch.Count));
+            _trianglesNotHandedOver += drawer.Draw(shape, stretch.Batch.Visible.AsSpan(stretch.Start, stretch.Count));
             if (facing) Rlgl.EnableBackfaceCulling();
-            _trianglesNotHandedOver += stretch.Count * meshes[shape].TriangleCount;
             if (_trianglesNotHandedOver < TrianglesPerHandOver) continue;
             GraphicsCalls.Flush();
             _trianglesNotHandedOver = 0;

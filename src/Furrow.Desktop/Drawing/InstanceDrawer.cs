@@ -89,19 +89,31 @@ public sealed unsafe class InstanceDrawer : IDisposable
         }
     }
 
+    /// <summary>Sets the view and projection together (the graphics side's convention) that a program draws with.</summary>
+    public static void SetViewProjection(in Shader program, Matrix4x4 viewProjection)
+    {
+        Rlgl.EnableShader(program.Id);
+        Rlgl.SetUniformMatrix(program.Locs[(int)ShaderLocationIndex.MatrixMvp], viewProjection);
+    }
+
+    /// <summary>How many triangles a mesh has.</summary>
+    public int TrianglesOf(MeshShape shape) => _cornerCounts[(int)shape] / 3;
+
     /// <summary>
     /// Draws a mesh once for each of <paramref name="packed"/>' transforms (colour in the last row, see
-    /// <see cref="InstanceBatches"/>) with the program in use. The graphics side reads a transform column by column.
+    /// <see cref="InstanceBatches"/>) with the program in use; the triangles issued. The graphics side reads a
+    /// transform column by column.
     /// </summary>
-    public void Draw(MeshShape shape, ReadOnlySpan<Matrix4x4> packed)
+    public int Draw(MeshShape shape, ReadOnlySpan<Matrix4x4> packed)
     {
-        if (packed.IsEmpty) return;
+        if (packed.IsEmpty) return 0;
         MakeRoom(packed.Length);
         for (int i = 0; i < packed.Length; i++) _staged[i] = Matrix4x4.Transpose(packed[i]);
         fixed (Matrix4x4* staged = _staged) Rlgl.UpdateVertexBuffer(_transforms, staged, packed.Length * sizeof(Matrix4x4), 0);
         Rlgl.EnableVertexArray(_setups[(int)shape]);
         Rlgl.DrawVertexArrayElementsInstanced(0, _cornerCounts[(int)shape], null, packed.Length);
         Rlgl.DisableVertexArray();
+        return packed.Length * TrianglesOf(shape);
     }
 
     public void Dispose()

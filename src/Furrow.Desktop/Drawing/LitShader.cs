@@ -248,11 +248,7 @@ void main()
     /// <summary>The camera's view and projection together, for every program (drawing space, the graphics side's convention).</summary>
     public void SetViewProjection(Matrix4x4 viewProjection)
     {
-        foreach (var program in _programs)
-        {
-            Rlgl.EnableShader(program.Shader.Id);
-            unsafe { Rlgl.SetUniformMatrix(program.Shader.Locs[(int)ShaderLocationIndex.MatrixMvp], viewProjection); }
-        }
+        foreach (var program in _programs) InstanceDrawer.SetViewProjection(program.Shader, viewProjection);
     }
 
     /// <summary>Shadows from the map; <paramref name="soft"/> blurs their edges (four reads of the map a pixel instead of one).</summary>

@@ -65,7 +65,7 @@ public sealed class SceneRenderer : IDisposable
         int side = ShadowMap.SideFor(windowWidth, windowHeight, effects.FineShadows);
         var (sun, sunSees) = ShadowMap.SunFor(View, side);
         _world.CullForSun(sunSees, _sees, LitShader.SunDirection);
-        _shadows.Render(_world, _meshes, _drawer, sun, side, _near, _far);
+        _shadows.Render(_world, _drawer, sun, side, _near, _far);
         if (_shadows.Usable) _shader.UseShadows(_shadows, soft: effects.FineShadows);
         else _shader.UseNoShadows();
     }
@@ -85,12 +85,12 @@ public sealed class SceneRenderer : IDisposable
         _shader.SetCamera(View.Position);
         _shader.SetFog(Palette.Horizon, _effects.FogDistance > 0 ? _effects.FogDistance : 0f);
         _shader.SetMottle(_effects.Mottle);
-        _sky.DrawClouds(View, _sees, _far, _effects.SkyRotation, _effects.Clouds, _drawer, _meshes, _shader);
+        _sky.DrawClouds(View, _sees, _far, _effects.SkyRotation, _effects.Clouds, _drawer, _shader);
         // The sky fills the whole window: its pixels are filled while the world's triangles are prepared.
         Rlgl.DrawRenderBatchActive();
         GraphicsCalls.Flush();
         _world.Cull(_sees, View.Position, _focalPixels);
-        _world.Draw(_drawer, _meshes, _shader.Material);
+        _world.Draw(_drawer, _shader.Material);
         Raylib.EndMode3D();
     }
 

@@ -81,7 +81,7 @@ void main() { gl_Position = mvp * instancePlacement() * vec4(vertexPosition, 1.0
     /// texels wide; nothing is drawn when the sun's square and the shapes kept in it are as they were for the
     /// last map (<see cref="InstanceBatches.KeptSolidsMatch"/>).
     /// </summary>
-    public void Render(InstanceBatches batches, ShapeMeshes meshes, InstanceDrawer drawer, Camera3D sun, int side, float restoreNear, float restoreFar)
+    public void Render(InstanceBatches batches, InstanceDrawer drawer, Camera3D sun, int side, float restoreNear, float restoreFar)
     {
         if (side == _drawnSide && sun.Position == _drawnSun && batches.KeptSolidsMatch(_drawnShapes)) return;
         EnsureTargets(side);
@@ -95,9 +95,8 @@ void main() { gl_Position = mvp * instancePlacement() * vec4(vertexPosition, 1.0
         Raylib.ClearBackground(Color.White);
         Raylib.BeginMode3D(sun);
         LightViewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
-        Rlgl.EnableShader(_material.Shader.Id);
-        unsafe { Rlgl.SetUniformMatrix(_material.Shader.Locs[(int)ShaderLocationIndex.MatrixMvp], LightViewProjection); }
-        batches.DrawSolid(drawer, meshes, _material);
+        InstanceDrawer.SetViewProjection(_material.Shader, LightViewProjection);
+        batches.DrawSolid(drawer, _material);
         Raylib.EndMode3D();
         Raylib.EndTextureMode();
         Rlgl.SetClipPlanes(restoreNear, restoreFar);

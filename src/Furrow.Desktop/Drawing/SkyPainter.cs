@@ -38,7 +38,7 @@ public sealed class SkyPainter
     }
 
     /// <summary>Clouds around the camera (drawing space), behind everything; call inside the 3D pass.</summary>
-    public void DrawClouds(Camera3D camera, in ViewVolume sees, float far, float skyRotationDegrees, int cloudCount, InstanceDrawer drawer, ShapeMeshes meshes, LitShader shader)
+    public void DrawClouds(Camera3D camera, in ViewVolume sees, float far, float skyRotationDegrees, int cloudCount, InstanceDrawer drawer, LitShader shader)
     {
         if (cloudCount <= 0) return;
         _clouds.Clear();
@@ -46,7 +46,7 @@ public sealed class SkyPainter
         for (int i = 0; i < Math.Min(cloudCount, CloudRing.Length); i++) AddCloud(camera.Position, distance, CloudRing[i], skyRotationDegrees);
         _clouds.Cull(sees, camera.Position);
         Rlgl.DisableDepthMask();
-        _clouds.Draw(drawer, meshes, shader.Glowing(CloudGlow));
+        _clouds.Draw(drawer, shader.Glowing(CloudGlow));
         Rlgl.EnableDepthMask();
     }
 
