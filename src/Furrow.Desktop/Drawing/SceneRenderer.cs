@@ -85,7 +85,7 @@ public sealed class SceneRenderer : IDisposable
         _shader.SetCamera(View.Position);
         _shader.SetFog(Palette.Horizon, _effects.FogDistance > 0 ? _effects.FogDistance : 0f);
         _shader.SetMottle(_effects.Mottle);
-        _sky.DrawClouds(View, _sees, _far, _effects.SkyRotation, _effects.Clouds, _drawer, _shader);
+        _sky.DrawClouds(View, _sees, _far, _focalPixels, _effects.SkyRotation, _effects.Clouds, _drawer, _shader);
         // The sky fills the whole window: its pixels are filled while the world's triangles are prepared.
         Rlgl.DrawRenderBatchActive();
         GraphicsCalls.Flush();

@@ -37,20 +37,23 @@ public sealed class SkyPainter
         if (gradientBottom > 0) Raylib.DrawRectangleGradientV(0, 0, width, gradientBottom, top, Palette.Horizon);
     }
 
-    /// <summary>Clouds around the camera (drawing space), behind everything; call inside the 3D pass.</summary>
-    public void DrawClouds(Camera3D camera, in ViewVolume sees, float far, float skyRotationDegrees, int cloudCount, InstanceDrawer drawer, LitShader shader)
+    /// <summary>
+    /// Clouds around the camera (drawing space), behind everything, each puff with the mesh its size on screen
+    /// calls for (<paramref name="focalPixels"/> as <see cref="ShapeDetail.Pick"/> takes it); call inside the 3D pass.
+    /// </summary>
+    public void DrawClouds(Camera3D camera, in ViewVolume sees, float far, float focalPixels, float skyRotationDegrees, int cloudCount, InstanceDrawer drawer, LitShader shader)
     {
         if (cloudCount <= 0) return;
         _clouds.Clear();
         float distance = Math.Min(CloudDistance, far * ShareOfFar);
-        for (int i = 0; i < Math.Min(cloudCount, CloudRing.Length); i++) AddCloud(camera.Position, distance, CloudRing[i], skyRotationDegrees);
+        for (int i = 0; i < Math.Min(cloudCount, CloudRing.Length); i++) AddCloud(camera.Position, distance, focalPixels, CloudRing[i], skyRotationDegrees);
         _clouds.Cull(sees, camera.Position);
         Rlgl.DisableDepthMask();
         _clouds.Draw(drawer, shader.Glowing(CloudGlow));
         Rlgl.EnableDepthMask();
     }
 
-    private void AddCloud(Vector3 eye, float distance, (float Azimuth, float Elevation, float Size, int Puffs) cloud, float rotation)
+    private void AddCloud(Vector3 eye, float distance, float focalPixels, (float Azimuth, float Elevation, float Size, int Puffs) cloud, float rotation)
     {
         float scale = distance / CloudDistance;
         float azimuth = (cloud.Azimuth + rotation) * MathF.PI / 180f;
@@ -65,7 +68,8 @@ public sealed class SkyPainter
             float swell = 1f - MathF.Abs(offset) / (width * 1.4f);
             var size = new Vector3(width * 0.6f, width * 0.32f * swell, width * 0.6f);
             var puff = centre + along * offset + new Vector3(0, size.Y * 0.25f * (p % 2), 0);
-            _clouds.Add(MeshShape.Sphere, Palette.Cloud, Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(puff));
+            var placed = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(puff);
+            _clouds.Add(ShapeDetail.Pick(MeshShape.Sphere, placed, eye, focalPixels), Palette.Cloud, placed);
         }
     }
 
