@@ -116,7 +116,7 @@ public class CullingTests
 
         var (shape, m) = Assert.Single(kept);
         Assert.Equal(MeshShape.FacingBox, shape);
-        Vector3[] axes = [new(m.M11, m.M21, m.M31), new(m.M12, m.M22, m.M32), new(m.M13, m.M23, m.M33)];
+        Vector3[] axes = [new(m.M11, m.M12, m.M13), new(m.M21, m.M22, m.M23), new(m.M31, m.M32, m.M33)];
         Vector3[] before = [new(placed.M11, placed.M12, placed.M13), new(placed.M21, placed.M22, placed.M23), new(placed.M31, placed.M32, placed.M33)];
         float handedness = Vector3.Dot(axes[0], Vector3.Cross(axes[1], axes[2]));
         for (int i = 0; i < 3; i++)
@@ -127,7 +127,7 @@ public class CullingTests
             var outward = Vector3.Cross(axes[(i + 1) % 3], axes[(i + 2) % 3]) * MathF.Sign(handedness);
             Assert.True(Vector3.Dot(eye - centre, outward) >= 0f, $"face {i} is on the far side");
         }
-        Assert.Equal(centre, new Vector3(m.M14, m.M24, m.M34));
+        Assert.Equal(centre, m.Translation);
     }
 
     [Theory]
@@ -174,13 +174,12 @@ public class CullingTests
 
         // Where the kept mesh's triangles land, in the box's own frame: each on one of its faces.
         Matrix4x4.Invert(placed, out var toBox);
-        var drawnPlacement = Matrix4x4.Transpose(m);
         var geometry = ShapeMeshes.GeometryOf(shape);
         var drawn = new HashSet<(int Axis, int Side)>();
         for (int t = 0; t < geometry.Triangles.Count; t += 3)
         {
             var middle = (geometry.Points[geometry.Triangles[t]] + geometry.Points[geometry.Triangles[t + 1]] + geometry.Points[geometry.Triangles[t + 2]]) / 3f;
-            var inBox = Vector3.Transform(Vector3.Transform(middle, drawnPlacement), toBox);
+            var inBox = Vector3.Transform(Vector3.Transform(middle, m), toBox);
             float[] local = [inBox.X, inBox.Y, inBox.Z];
             int axis = Array.FindIndex(local, v => MathF.Abs(MathF.Abs(v) - 0.5f) < 1e-4f);
             Assert.True(axis >= 0, $"a triangle at {inBox} lies on no face of the box");

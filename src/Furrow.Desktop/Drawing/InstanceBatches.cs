@@ -4,15 +4,15 @@ using Raylib_cs;
 namespace Furrow.Desktop.Drawing;
 
 /// <summary>
-/// Gathers one frame's shapes into runs of the same mesh, each drawn with as few instanced calls as it
-/// takes. A shape's colour rides in its transform's last row (see <see cref="ShapeMeshes.InstanceInput"/>),
-/// so shapes of every colour share one run; see-through shapes keep runs of their own, drawn after the solid
-/// ones. Each pass first keeps only the shapes its camera can see (<see cref="Cull"/>), the sun's only those
-/// whose shadow can fall in the camera's view (<see cref="CullForSun"/>); the camera's also leaves out the faces
-/// of solid boxes that would not cover a pixel. The camera's pass then
-/// draws solid shapes nearest first, so the depth test spares the pixels they hide: the ground, whose middle is
-/// far off, comes after what stands on it. The runs and their arrays are kept between frames, so a steady scene
-/// allocates nothing.
+/// Gathers one frame's shapes into runs of the same mesh, each drawn with as few instanced calls as it takes. A
+/// shape's colour rides in its transform's last column, the last row as programs read it (see
+/// <see cref="ShapeMeshes.InstanceInput"/>), so shapes of every colour share one run; see-through shapes keep
+/// runs of their own, drawn after the solid ones. Each pass first keeps only the shapes its camera can see
+/// (<see cref="Cull"/>), the sun's only those whose shadow can fall in the camera's view
+/// (<see cref="CullForSun"/>); the camera's also leaves out the faces of solid boxes that would not cover a
+/// pixel. The camera's pass then draws solid shapes nearest first, so the depth test spares the pixels they
+/// hide: the ground, whose middle is far off, comes after what stands on it. The runs and their arrays are kept
+/// between frames, so a steady scene allocates nothing.
 /// </summary>
 /// <remarks>
 /// A software driver shades a batch of drawing on all its threads only once it is handed over, and until then
@@ -128,15 +128,15 @@ public sealed partial class InstanceBatches
     private static int RunIndex(MeshShape shape, bool solid, bool castsShadow) => (int)shape * 4 + (solid ? 2 : 0) + (castsShadow ? 1 : 0);
 
     /// <summary>
-    /// The transform as the graphics side reads it, column by column, with the colour in the last row, which an
-    /// affine transform always has as (0, 0, 0, 1).
+    /// The transform as the graphics side reads it (the row-vector form's rows are its columns), with the colour
+    /// in the last column, which an affine transform always has as (0, 0, 0, 1).
     /// </summary>
     private static Matrix4x4 Packed(in Matrix4x4 drawingTransform, Color colour)
     {
-        var packed = Matrix4x4.Transpose(drawingTransform);
-        packed.M41 = colour.R / 255f;
-        packed.M42 = colour.G / 255f;
-        packed.M43 = colour.B / 255f;
+        var packed = drawingTransform;
+        packed.M14 = colour.R / 255f;
+        packed.M24 = colour.G / 255f;
+        packed.M34 = colour.B / 255f;
         packed.M44 = colour.A / 255f;
         return packed;
     }

@@ -137,15 +137,16 @@ public sealed partial class InstanceBatches
 
     /// <summary>
     /// The same box with its axes renamed in turn, <paramref name="steps"/> times (x takes y's place, y z's, z
-    /// x's): a turn about its diagonal, which keeps its handedness and fills the same space.
+    /// x's): a turn about its diagonal, which keeps its handedness and fills the same space. The colour, in the
+    /// axes' last entries, stays where it is.
     /// </summary>
     private static Matrix4x4 AxesCycled(Matrix4x4 packed, int steps)
     {
         for (int i = 0; i < steps; i++)
         {
-            (packed.M11, packed.M12, packed.M13) = (packed.M12, packed.M13, packed.M11);
-            (packed.M21, packed.M22, packed.M23) = (packed.M22, packed.M23, packed.M21);
-            (packed.M31, packed.M32, packed.M33) = (packed.M32, packed.M33, packed.M31);
+            (packed.M11, packed.M21, packed.M31) = (packed.M21, packed.M31, packed.M11);
+            (packed.M12, packed.M22, packed.M32) = (packed.M22, packed.M32, packed.M12);
+            (packed.M13, packed.M23, packed.M33) = (packed.M23, packed.M33, packed.M13);
         }
         return packed;
     }
@@ -160,13 +161,13 @@ public sealed partial class InstanceBatches
     /// </summary>
     private static Matrix4x4 FacingViewer(Matrix4x4 packed, Vector3 toViewer, out Vector3 weights)
     {
-        Vector3 x = new(packed.M11, packed.M21, packed.M31), y = new(packed.M12, packed.M22, packed.M32), z = new(packed.M13, packed.M23, packed.M33);
+        Vector3 x = new(packed.M11, packed.M12, packed.M13), y = new(packed.M21, packed.M22, packed.M23), z = new(packed.M31, packed.M32, packed.M33);
         var acrossX = Vector3.Cross(y, z);
         float handedness = Vector3.Dot(x, acrossX);
         var sides = new Vector3(Vector3.Dot(toViewer, acrossX), Vector3.Dot(toViewer, Vector3.Cross(z, x)), Vector3.Dot(toViewer, Vector3.Cross(x, y)));
-        if (sides.X * handedness < 0f) (packed.M11, packed.M21, packed.M31) = (-packed.M11, -packed.M21, -packed.M31);
-        if (sides.Y * handedness < 0f) (packed.M12, packed.M22, packed.M32) = (-packed.M12, -packed.M22, -packed.M32);
-        if (sides.Z * handedness < 0f) (packed.M13, packed.M23, packed.M33) = (-packed.M13, -packed.M23, -packed.M33);
+        if (sides.X * handedness < 0f) (packed.M11, packed.M12, packed.M13) = (-packed.M11, -packed.M12, -packed.M13);
+        if (sides.Y * handedness < 0f) (packed.M21, packed.M22, packed.M23) = (-packed.M21, -packed.M22, -packed.M23);
+        if (sides.Z * handedness < 0f) (packed.M31, packed.M32, packed.M33) = (-packed.M31, -packed.M32, -packed.M33);
         weights = Vector3.Abs(sides);
         return packed;
     }
@@ -207,10 +208,11 @@ public sealed partial class InstanceBatches
             for (int i = 0; i < batch.VisibleCount; i++) record.Add((batch.Shape, Placement(batch.Visible[i])));
     }
 
-    /// <summary>A packed transform without its colour row.</summary>
+    /// <summary>A packed transform with its colour column back to (0, 0, 0, 1): the shape's placement.</summary>
     private static Matrix4x4 Placement(Matrix4x4 packed)
     {
-        packed.M41 = packed.M42 = packed.M43 = packed.M44 = 0f;
+        packed.M14 = packed.M24 = packed.M34 = 0f;
+        packed.M44 = 1f;
         return packed;
     }
 

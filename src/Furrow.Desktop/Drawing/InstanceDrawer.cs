@@ -14,7 +14,8 @@ public sealed unsafe class InstanceDrawer : IDisposable
     private readonly uint[] _setups;
     private readonly int[] _cornerCounts;
     private uint _transforms;
-    private Matrix4x4[] _staged = new Matrix4x4[256];
+    /// <summary>How many transforms the transforms buffer has room for.</summary>
+    private int _room = 256;
 
     // The graphics side's name for a 32-bit float.
     private const int Float = 0x1406;
@@ -22,7 +23,7 @@ public sealed unsafe class InstanceDrawer : IDisposable
 
     public InstanceDrawer(ShapeMeshes meshes)
     {
-        _transforms = Rlgl.LoadVertexBuffer(null, _staged.Length * sizeof(Matrix4x4), true);
+        _transforms = Rlgl.LoadVertexBuffer(null, _room * sizeof(Matrix4x4), true);
         var shapes = Enum.GetValues<MeshShape>();
         _setups = new uint[shapes.Length];
         _cornerCounts = new int[shapes.Length];
@@ -56,10 +57,10 @@ public sealed unsafe class InstanceDrawer : IDisposable
     /// <summary>A transforms buffer with room for <paramref name="count"/>, every setup reading from it.</summary>
     private void MakeRoom(int count)
     {
-        if (_staged.Length >= count) return;
-        _staged = new Matrix4x4[Math.Max(count, _staged.Length * 2)];
+        if (_room >= count) return;
+        _room = Math.Max(count, _room * 2);
         Rlgl.UnloadVertexBuffer(_transforms);
-        _transforms = Rlgl.LoadVertexBuffer(null, _staged.Length * sizeof(Matrix4x4), true);
+        _transforms = Rlgl.LoadVertexBuffer(null, _room * sizeof(Matrix4x4), true);
         foreach (var setup in _setups)
         {
             Rlgl.EnableVertexArray(setup);
@@ -100,16 +101,15 @@ public sealed unsafe class InstanceDrawer : IDisposable
     public int TrianglesOf(MeshShape shape) => _cornerCounts[(int)shape] / 3;
 
     /// <summary>
-    /// Draws a mesh once for each of <paramref name="packed"/>' transforms (colour in the last row, see
+    /// Draws a mesh once for each of <paramref name="packed"/>' transforms (colour in the last column, see
     /// <see cref="InstanceBatches"/>) with the program in use; the triangles issued. The graphics side reads a
-    /// transform column by column.
+    /// row-vector transform's rows as its columns, so the transforms go up as they are.
     /// </summary>
     public int Draw(MeshShape shape, ReadOnlySpan<Matrix4x4> packed)
     {
         if (packed.IsEmpty) return 0;
         MakeRoom(packed.Length);
-        for (int i = 0; i < packed.Length; i++) _staged[i] = Matrix4x4.Transpose(packed[i]);
-        fixed (Matrix4x4* staged = _staged) Rlgl.UpdateVertexBuffer(_transforms, staged, packed.Length * sizeof(Matrix4x4), 0);
+        fixed (Matrix4x4* transforms = packed) Rlgl.UpdateVertexBuffer(_transforms, transforms, packed.Length * sizeof(Matrix4x4), 0);
         Rlgl.EnableVertexArray(_setups[(int)shape]);
         Rlgl.DrawVertexArrayElementsInstanced(0, _cornerCounts[(int)shape], null, packed.Length);
         Rlgl.DisableVertexArray();
