@@ -7,8 +7,8 @@ using Furrow.Game.Shared;
 namespace Furrow.Bench;
 
 /// <summary>
-/// A level drawn in the real window with no frame cap at the quality level a new player gets, its frame and
-/// phases timed against an empty frame of the same window, in blocks taken in turn.
+/// A level drawn in the real window with no frame cap at the quality level a new player gets, its frame (and,
+/// in frames of their own, its phases) timed against an empty frame of the same window, in blocks taken in turn.
 /// </summary>
 public static class WindowBench
 {
@@ -58,9 +58,10 @@ public static class WindowBench
     private static void Report(int story, int level, FrameProfile profile)
     {
         Console.WriteLine($"window: story {story} level {level}, {profile.Frames.Count} frames at 1280x720, quality \"{Furrow.Engine.Rendering.QualityLevels.Current.Name}\" (median, min to max, ms)");
-        Console.WriteLine($"  frame   {Spread(profile.Frames)}");
+        Console.WriteLine($"  frame   {Spread(profile.Frames)}   as the game draws it");
+        Console.WriteLine($"  phased  {Spread(profile.PhasedFrames)}   each phase finished before the next:");
         for (int i = 0; i < FrameProfile.Phases.Length; i++)
-            Console.WriteLine($"  {FrameProfile.Phases[i],-7} {Spread(profile.Phase(i))}");
+            Console.WriteLine($"    {FrameProfile.Phases[i],-7} {Spread(profile.Phase(i))}");
         Console.WriteLine($"  empty   {Spread(profile.EmptyFrames)}");
         double frame = Median(profile.Frames), empty = Median(profile.EmptyFrames);
         Console.WriteLine($"window: story {story} level {level} median {frame:F1} ms, empty {empty:F1} ms, ratio {frame / empty:F1}");

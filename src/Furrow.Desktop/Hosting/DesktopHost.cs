@@ -69,9 +69,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>
     /// For the window benchmark: opens the window as a run does, but with no frame cap, plays frames for
     /// <paramref name="warmUp"/> of real time (what the level shows at its start, a fade, is over by then),
-    /// then times <paramref name="frames"/> frames phase by phase in blocks,
-    /// each block followed by as many empty frames of the same window. <paramref name="beforeFrame"/> runs
-    /// before each engine frame with its number. Null when the window cannot be opened.
+    /// then times <paramref name="frames"/> plain frames and as many phased ones (see <see cref="FrameProfile"/>)
+    /// in blocks taken in turn, each pair of blocks followed by as many empty frames of the same window.
+    /// <paramref name="beforeFrame"/> runs before each engine frame with its number. Null when the window cannot be opened.
     /// </summary>
     public static FrameProfile? Profile(Runtime runtime, DesktopOptions options, TimeSpan warmUp, int frames, Action<int> beforeFrame)
     {
@@ -89,17 +89,22 @@ public sealed class DesktopHost : IDisposable
                 host.RunEngineFrame(warmUpFrames);
                 host.DrawFrame(null);
             }
-            for (int done = 0; done < frames; done += Block)
+            int frame = warmUpFrames;
+            void Play(bool phased)
             {
                 for (int i = 0; i < Block; i++)
                 {
-                    int frame = warmUpFrames + done + i + 1;
-                    beforeFrame(frame);
-                    profile.BeginFrame();
+                    beforeFrame(++frame);
+                    profile.BeginFrame(phased);
                     host.RunEngineFrame(frame);
                     profile.EndPhase();
                     host.DrawFrame(null, profile);
                 }
+            }
+            for (int done = 0; done < frames; done += Block)
+            {
+                Play(phased: false);
+                Play(phased: true);
                 for (int i = 0; i < Block; i++) profile.TimeEmptyFrame();
             }
             runtime.Quit();
@@ -121,6 +126,7 @@ public sealed class DesktopHost : IDisposable
         var flags = ConfigFlags.ResizableWindow;
         if (LaunchQuality.Of(runtime.Record).Multisampling) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(flags);
+        DriverThreads.LeaveCoresForGameAndDisplay();
         Raylib.InitWindow(options.Width, options.Height, "Furrow");
         if (!Raylib.IsWindowReady())
         {

@@ -5,8 +5,11 @@ using Raylib_cs;
 namespace Furrow.Desktop.Hosting;
 
 /// <summary>
-/// Times the phases of drawn frames for the window benchmark. At each phase's end the drawing issued so far
-/// is finished, so the graphics work is counted in the phase that issued it rather than where it waits.
+/// Times drawn frames for the window benchmark, in two kinds. A plain frame is drawn as the game draws it and
+/// finished only at its end, as an empty frame is: its time is what a player's frame costs. A phased frame is
+/// finished at each phase's end too, so the graphics work is counted in the phase that issued it rather than
+/// where it waits; those stops keep the driver's threads from working on while the next phase is prepared, so
+/// a phased frame takes longer than a plain one.
 /// </summary>
 public sealed class FrameProfile
 {
@@ -16,29 +19,44 @@ public sealed class FrameProfile
     private readonly List<double>[] _phases = Phases.Select(_ => new List<double>()).ToArray();
     private readonly Stopwatch _clock = new();
     private int _phase;
+    private bool _phased;
+    private double _phaseStart;
 
-    /// <summary>Each measured frame's whole time, ms.</summary>
+    /// <summary>Each plain frame's whole time, ms.</summary>
     public List<double> Frames { get; } = new();
+
+    /// <summary>Each phased frame's whole time, ms.</summary>
+    public List<double> PhasedFrames { get; } = new();
 
     /// <summary>Each empty frame's time (clear and present in the same window), ms.</summary>
     public List<double> EmptyFrames { get; } = new();
 
-    /// <summary>One phase's times, ms, frame by frame.</summary>
+    /// <summary>One phase's times in the phased frames, ms, frame by frame.</summary>
     public IReadOnlyList<double> Phase(int index) => _phases[index];
 
-    internal void BeginFrame()
+    /// <summary>Starts a frame, once the drawing before it is finished; <paramref name="phased"/> for a phased one.</summary>
+    internal void BeginFrame(bool phased)
     {
         Finish();
+        _phased = phased;
         _phase = 0;
+        _phaseStart = 0;
         _clock.Restart();
     }
 
-    /// <summary>Ends the running phase: its drawing is finished and its time kept.</summary>
+    /// <summary>Ends the running phase. A phased frame's drawing is finished and the phase's time kept; the frame's last phase finishes any frame.</summary>
     internal void EndPhase()
     {
-        Finish();
-        _phases[_phase++].Add(_clock.Elapsed.TotalMilliseconds - _phases.Take(_phase - 1).Sum(p => p[^1]));
-        if (_phase == Phases.Length) Frames.Add(_clock.Elapsed.TotalMilliseconds);
+        bool last = _phase == Phases.Length - 1;
+        if (_phased || last) Finish();
+        double now = _clock.Elapsed.TotalMilliseconds;
+        if (_phased)
+        {
+            _phases[_phase].Add(now - _phaseStart);
+            _phaseStart = now;
+        }
+        _phase++;
+        if (last) (_phased ? PhasedFrames : Frames).Add(now);
     }
 
     internal void TimeEmptyFrame()
