@@ -29,7 +29,7 @@ public sealed partial class InstanceBatches
     private readonly List<Stretch> _stretches = new();
 
     /// <summary>About how many triangles are issued before they are handed to the driver (see the remarks).</summary>
-    public const int TrianglesPerHandOver = 3000;
+    public const int TrianglesPerHandOver = 1000;
 
     /// <summary>Consecutive kept shapes of one run, drawn with one call; <see cref="Distance"/> is its first shape's (squared).</summary>
     private readonly record struct Stretch(Batch Batch, int Start, int Count, float Distance);
